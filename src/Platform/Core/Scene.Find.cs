@@ -1,0 +1,62 @@
+namespace Skyport.Platform;
+
+internal sealed partial class Scene
+{
+    public GameObject? Find(string name)
+    {
+        int slash = name.IndexOf('/');
+        if (slash >= 0)
+        {
+            string rootName = name[..slash];
+            string rest = name[(slash + 1)..];
+            foreach (GameObject go in Objects)
+            {
+                if (go.transform.parentInternal is not null || go.name != rootName || !go.activeInHierarchy) continue;
+                Transform? t = go.transform.Find(rest);
+                if (t is not null && t.gameObject.activeInHierarchy) return t.gameObject;
+            }
+            return null;
+        }
+        foreach (GameObject go in Objects)
+            if (go.activeInHierarchy && go.name == name) return go;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (GameObject go in Objects)
+            if (go.activeInHierarchy && go.CompareTag(tag)) return go;
+        return null;
+    }
+
+    public GameObject[] FindAllWithTag(string tag)
+    {
+        var result = new List<GameObject>();
+        foreach (GameObject go in Objects)
+            if (go.activeInHierarchy && go.CompareTag(tag)) result.Add(go);
+        return result.ToArray();
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive) where T : class
+    {
+        foreach (GameObject go in Objects)
+        {
+            if (!includeInactive && !go.activeInHierarchy) continue;
+            foreach (Component c in go.components)
+                if (c is T t && !c.destroyed) return t;
+        }
+        return null;
+    }
+
+    public T[] FindObjectsOfType<T>(bool includeInactive) where T : class
+    {
+        var result = new List<T>();
+        foreach (GameObject go in Objects)
+        {
+            if (!includeInactive && !go.activeInHierarchy) continue;
+            foreach (Component c in go.components)
+                if (c is T t && !c.destroyed) result.Add(t);
+        }
+        return result.ToArray();
+    }
+}
