@@ -21,16 +21,30 @@ public sealed partial class Engine : IDisposable
     public Logger Log { get; }
     public RandomSource RandomSource { get; }
     public EngineOptions Options { get; }
+    public ScreenState ScreenState { get; } = new();
+
+    /// <summary>The persistent data folder: the option when given, else the user's data folder for the game
+    /// ($XDG_DATA_HOME/Skyport, or ~/.local/share/Skyport).</summary>
+    public string DataPath { get; set; }
 
     public Engine(EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
         Log = new Logger(Options.LogHandler ?? new TextLogHandler(Console.Out));
         RandomSource = new RandomSource(Options.Seed);
+        DataPath = Options.DataPath ?? DefaultDataPath();
         Scene = new Scene(this);
         Invoker = new Invoker(this);
         Coroutines = new CoroutineRunner(this);
         MakeCurrent();
+    }
+
+    static string DefaultDataPath()
+    {
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string root = !string.IsNullOrEmpty(xdg) ? xdg : Path.Combine(home, ".local", "share");
+        return Path.Combine(root, "Skyport");
     }
 
     public static Engine Current => s_current ?? throw new InvalidOperationException(
