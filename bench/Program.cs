@@ -1,0 +1,15 @@
+namespace Skyport.Bench;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        string which = args.Length > 0 ? args[0] : "";
+        switch (which)
+        {
+            default:
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
+                return 2;
+        }
+    }
+}
