@@ -23,14 +23,11 @@ internal static class Cloner
     public static GameObject CloneTree(GameObject original, Dictionary<object, object> map)
     {
         GameObject root = CreateShells(original, null, map);
+        var pairs = new List<(Component src, Component dst)>();
         foreach (KeyValuePair<object, object> pair in map)
-        {
-            if (pair.Key is Component src && pair.Value is Component dst) CopyFields(src, dst, map);
-        }
-        foreach (KeyValuePair<object, object> pair in map)
-        {
-            if (pair.Key is Component src && pair.Value is Component dst) dst.OnCloned(src);
-        }
+            if (pair.Key is Component src && pair.Value is Component dst) pairs.Add((src, dst));
+        foreach ((Component src, Component dst) in pairs) CopyFields(src, dst, map);
+        foreach ((Component src, Component dst) in pairs) dst.OnCloned(src);
         return root;
     }
 

@@ -89,6 +89,7 @@ public sealed partial class Engine : IDisposable
     public void Step(float realDeltaSeconds)
     {
         MakeCurrent();
+        Clock.frameCount++;
         Clock.BeginFrame(realDeltaSeconds);
         Scene.RunPendingStarts();
 
@@ -114,7 +115,6 @@ public sealed partial class Engine : IDisposable
         Coroutines.ResumeEndOfFrame();
         Scene.ProcessDestroys();
         for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.EndFrame);
-        Clock.frameCount++;
     }
 
     enum SystemPhase { Fixed, PreUpdate, Update, AfterDelayedCalls, LateUpdate, EndFrame }

@@ -20,6 +20,7 @@ public sealed class Clock
 
     public float frameDeltaTime { get; private set; }
     public float unscaledDeltaTime { get; private set; }
+    /// <summary>Frames begun so far; the first frame is frame 1 while it runs.</summary>
     public int frameCount { get; internal set; }
     public bool inFixedStep { get; internal set; }
 
