@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Skyport.Desktop.Cli;
+
+/// <summary>The executable's options. Bad arguments produce an error message instead of options.</summary>
+public sealed class CommandLine
+{
+    public bool Help { get; private set; }
+    public bool Headless { get; private set; }
+    public bool Dev { get; private set; }
+    public bool Autoplay { get; private set; }
+    public string? DataDir { get; private set; }
+    public double? Seconds { get; private set; }
+    public string? Screenshot { get; private set; }
+    public string? InputScript { get; private set; }
+    public int? Seed { get; private set; }
+    public string? BenchMode { get; private set; }
+
+    /// <summary>A subcommand such as "save show FILE" with its own arguments.</summary>
+    public string[]? SaveCommand { get; private set; }
+
+    public const string Usage = """
+        Skyport - an idle airport game.
+
+        usage: Skyport.Desktop [options]
+               Skyport.Desktop save show [FILE]     print the saved record as JSON
+               Skyport.Desktop save check FILE      print "ok" for a readable record, or why not
+
+        options:
+          --data-dir DIR       use DIR as the persistent data folder
+          --seconds N          quit by itself after N seconds of game time
+          --screenshot FILE    write a PNG of the last frame to FILE before quitting
+          --input SCRIPT       play a timed input script (joystick moves, keys, clicks)
+          --headless           run the scene without a window, as fast as it can (needs --seconds)
+          --autoplay           a scripted player plays the core loop
+          --dev                enable the developer keys (A, S, N, L, C)
+          --seed N             seed of the game's random numbers
+          --help               this text
+        """;
+
+    public static CommandLine Parse(string[] args, out string? error)
+    {
+        error = null;
+        var cl = new CommandLine();
+        if (args.Length > 0 && args[0] == "save")
+        {
+            cl.SaveCommand = args[1..];
+            return cl;
+        }
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h":
+                    cl.Help = true;
+                    break;
+                case "--headless":
+                    cl.Headless = true;
+                    break;
+                case "--dev":
+                    cl.Dev = true;
+                    break;
+                case "--autoplay":
+                    cl.Autoplay = true;
+                    break;
+                case "--data-dir":
+                    cl.DataDir = Value(args, ref i, a, ref error);
+                    break;
+                case "--screenshot":
+                    cl.Screenshot = Value(args, ref i, a, ref error);
+                    break;
+                case "--input":
+                    cl.InputScript = Value(args, ref i, a, ref error);
+                    break;
+                case "--bench":
+                    cl.BenchMode = Value(args, ref i, a, ref error);
+                    break;
+                case "--seconds":
+                {
+                    string? v = Value(args, ref i, a, ref error);
+                    if (v is null) break;
+                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) || !(s > 0) || double.IsInfinity(s))
+                        error ??= $"--seconds needs a positive number of seconds, not '{v}'";
+                    else cl.Seconds = s;
+                    break;
+                }
+                case "--seed":
+                {
+                    string? v = Value(args, ref i, a, ref error);
+                    if (v is null) break;
+                    if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                        error ??= $"--seed needs a whole number, not '{v}'";
+                    else cl.Seed = seed;
+                    break;
+                }
+                default:
+                    error ??= $"unknown argument '{a}' (see --help)";
+                    break;
+            }
+        }
+        if (error is null && cl.Headless && cl.Seconds is null)
+            error = "--headless needs --seconds N (how long to run)";
+        if (error is null && cl.Headless && cl.Screenshot is not null)
+            error = "--screenshot needs a window; it cannot be used with --headless";
+        return cl;
+    }
+
+    static string? Value(string[] args, ref int i, string name, ref string? error)
+    {
+        if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            error ??= $"{name} needs a value (see --help)";
+            return null;
+        }
+        return args[++i];
+    }
+}
