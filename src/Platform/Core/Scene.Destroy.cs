@@ -57,6 +57,20 @@ internal sealed partial class Scene
         }
     }
 
+    /// <summary>Marks every object destroyed without callbacks; the engine is going away.</summary>
+    public void ForgetAll()
+    {
+        foreach (GameObject? go in _objects)
+        {
+            if (go is null) continue;
+            go.destroyed = true;
+            go.activeInHierarchyCached = false;
+            foreach (Component c in go.components) c.destroyed = true;
+        }
+        _objects.Clear();
+        _holes = 0;
+    }
+
     void DestroyGameObject(GameObject go)
     {
         // Callbacks first, parent before children, while the hierarchy is still whole.

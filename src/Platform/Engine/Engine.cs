@@ -153,6 +153,8 @@ public sealed partial class Engine : IDisposable
             try { s.Shutdown(); }
             catch (Exception e) { Log.LogException(e); }
         }
+        // Anything still holding a scene object (a static singleton cache) now sees none.
+        Scene.ForgetAll();
         if (ReferenceEquals(s_current, this)) s_current = null;
     }
 }
