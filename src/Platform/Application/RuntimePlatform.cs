@@ -1,0 +1,8 @@
+namespace Skyport.Platform;
+
+public enum RuntimePlatform
+{
+    LinuxPlayer,
+    WindowsPlayer,
+    OSXPlayer,
+}

@@ -1,0 +1,33 @@
+namespace Skyport.Platform;
+
+internal enum PreferenceKind : byte { Int, Float, String }
+
+/// <summary>One typed entry of the preference store.</summary>
+internal readonly struct PreferenceValue
+{
+    public readonly PreferenceKind Kind;
+    public readonly int Int;
+    public readonly float Float;
+    public readonly string? String;
+
+    PreferenceValue(PreferenceKind kind, int i, float f, string? s)
+    {
+        Kind = kind;
+        Int = i;
+        Float = f;
+        String = s;
+    }
+
+    public static PreferenceValue Of(int value) => new(PreferenceKind.Int, value, 0f, null);
+    public static PreferenceValue Of(float value) => new(PreferenceKind.Float, 0, value, null);
+    public static PreferenceValue Of(string value) => new(PreferenceKind.String, 0, 0f, value);
+
+    /// <summary>Same kind and same value (floats by bits, so NaN equals NaN and a rewrite of it is no change).</summary>
+    public bool SameAs(in PreferenceValue other) =>
+        Kind == other.Kind && Kind switch
+        {
+            PreferenceKind.Int => Int == other.Int,
+            PreferenceKind.Float => BitConverter.SingleToInt32Bits(Float) == BitConverter.SingleToInt32Bits(other.Float),
+            _ => string.Equals(String, other.String, StringComparison.Ordinal),
+        };
+}
