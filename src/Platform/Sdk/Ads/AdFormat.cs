@@ -1,0 +1,8 @@
+namespace Skyport.Platform.Sdk;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

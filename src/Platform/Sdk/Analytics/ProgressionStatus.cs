@@ -1,0 +1,8 @@
+namespace Skyport.Platform.Sdk;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

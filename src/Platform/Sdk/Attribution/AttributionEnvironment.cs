@@ -1,0 +1,7 @@
+namespace Skyport.Platform.Sdk;
+
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}

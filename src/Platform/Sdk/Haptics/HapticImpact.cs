@@ -1,0 +1,8 @@
+namespace Skyport.Platform.Sdk;
+
+public enum HapticImpact
+{
+    Light,
+    Medium,
+    Heavy,
+}

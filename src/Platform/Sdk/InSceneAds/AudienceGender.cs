@@ -1,0 +1,9 @@
+namespace Skyport.Platform.Sdk;
+
+public enum AudienceGender
+{
+    Unknown,
+    Female,
+    Male,
+    Other,
+}
