@@ -22,12 +22,12 @@ public sealed class SdkSettingsTests
     }
 
     [Fact]
-    public void A_missing_settings_file_warns_and_the_placeholders_are_used()
+    public void A_missing_settings_file_uses_the_placeholders_without_a_warning()
     {
         using var f = new SdkFixture();
 
         Assert.Equal(SdkSettings.Defaults, f.Sdks.Settings);
-        Assert.Single(f.Warnings, w => w.Contains("no settings file", StringComparison.Ordinal));
+        Assert.DoesNotContain(f.Warnings, w => w.Contains("no settings file", StringComparison.Ordinal));
         Assert.StartsWith("demo-", f.Sdks.Settings.MediationSdkKey, StringComparison.Ordinal);
     }
 

@@ -1,14 +1,11 @@
 namespace Skyport.Platform.Sdk;
 
 /// <summary>
-/// The SDK stand-ins' only file access: read the settings, append event lines. Kept in one place so it can move
-/// onto the engine's storage layer once that lands; until then it is the one sanctioned use of System.IO here.
-/// Never throws: failures come back as a message.
+/// The SDK stand-ins' only file access: read the settings (which the host may keep outside the data folder)
+/// and append event lines. Never throws: failures come back as a message.
 /// </summary>
 internal static class SdkFiles
 {
-#pragma warning disable RS0030 // banned file APIs: this file is the stand-ins' storage until the engine's is merged
-
     /// <summary>False with a null error when the file does not exist.</summary>
     public static bool TryReadText(string path, out string? text, out string? error)
     {
@@ -45,8 +42,6 @@ internal static class SdkFiles
             return false;
         }
     }
-
-#pragma warning restore RS0030
 
     static bool IsIoFailure(Exception e) =>
         e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException

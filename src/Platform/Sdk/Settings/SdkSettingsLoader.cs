@@ -21,9 +21,9 @@ public static class SdkSettingsLoader
     {
         if (!SdkFiles.TryReadText(path, out string? text, out string? error))
         {
-            log.LogWarning(error is null
-                ? $"[sdk] no settings file at {path}: using placeholder keys"
-                : $"[sdk] cannot read settings file {path} ({error}): using placeholder keys");
+            // No file is the normal desktop case (the stand-ins need no real keys); a file we cannot read is not.
+            if (error is null) log.Log(LogType.Log, $"[sdk] no settings file at {path}: using placeholder keys");
+            else log.LogWarning($"[sdk] cannot read settings file {path} ({error}): using placeholder keys");
             return SdkSettings.Defaults;
         }
         return Parse(text!, path, log);
