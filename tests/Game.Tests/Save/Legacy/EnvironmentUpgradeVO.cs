@@ -1,0 +1,8 @@
+// Deliberately in the global namespace: this is the class as another program declares it, so the real
+// formatter records it under the game's own name. Only the save-format tests use it.
+[Serializable]
+public class EnvironmentUpgradeVO
+{
+    public int id;
+    public int Level;
+}

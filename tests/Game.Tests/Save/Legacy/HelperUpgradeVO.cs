@@ -1,0 +1,11 @@
+// Deliberately in the global namespace: this is the class as another program declares it, so the real
+// formatter records it under the game's own name. Only the save-format tests use it.
+[Serializable]
+public class HelperUpgradeVO
+{
+    public bool isBuyed;
+    public int id;
+    public int capacityLevel;
+    public int SpeedLevel;
+    public int HireLevel;
+}

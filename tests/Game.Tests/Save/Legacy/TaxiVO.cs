@@ -1,0 +1,10 @@
+// Deliberately in the global namespace: this is the class as another program declares it, so the real
+// formatter records it under the game's own name. Only the save-format tests use it.
+[Serializable]
+public class TaxiVO
+{
+    public int id;
+    public int capacityLevel;
+    public int SpeedLevel;
+    public int HireLevel;
+}
