@@ -7,6 +7,8 @@ public static class Program
         string which = args.Length > 0 ? args[0] : "";
         switch (which)
         {
+            case "engine":
+                return EngineBench.Run();
             default:
                 Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
                 return 2;

@@ -4,6 +4,8 @@ public sealed partial class NavMeshAgent
 {
     const float ArriveEpsilon = 1e-3f;
 
+    [NoClone] float _heldBack, _pressOn;
+
     /// <summary>One frame of movement; <paramref name="i"/> is the agent's row in the system's snapshot.</summary>
     internal void Step(NavigationSystem sys, NavGrid g, int i, float dt, bool sightCheck)
     {
@@ -46,7 +48,7 @@ public sealed partial class NavMeshAgent
         float acc = MathF.Max(acceleration, 0.01f);
         if (autoBraking && want > 0f) want = MathF.Min(want, MathF.Sqrt(2f * acc * brakeLeft));
 
-        sys.Crowd(i, dirX, dirZ, want, speed, out float pushX, out float pushZ, out float cap, out bool joined);
+        sys.Crowd(i, dirX, dirZ, want, speed, out float pushX, out float pushZ, out float cap, out bool joined, out bool queued);
         if (joined && !rest)
         {
             // Ran into agents already standing at the same goal: stand with them instead of shoving in.
@@ -54,6 +56,7 @@ public sealed partial class NavMeshAgent
             rest = true;
             want = 0f;
         }
+        if (!rest) cap = Patience(cap, want, dt, queued);
         if (want > cap) want = MathF.Max(cap, 0f);
 
         if (rest) _speedNow = 0f;
@@ -85,6 +88,26 @@ public sealed partial class NavMeshAgent
             if (updatePosition) transform.position = simPosition;
         }
         if (updateRotation) Turn(dt);
+    }
+
+    /// <summary>
+    /// Held back by the crowd for a second, an agent presses on at half speed for a while and lets the pushes
+    /// sort it out; without this, knots of agents waiting on each other at a shared corner never untie. Waiting
+    /// behind someone bound for the same goal is a queue, so it never runs out of patience there.
+    /// </summary>
+    float Patience(float cap, float want, float dt, bool queued)
+    {
+        if (_pressOn > 0f)
+        {
+            _pressOn -= dt;
+            return MathF.Max(cap, 0.5f * want);
+        }
+        if (want > 0f && cap < 0.25f * want && !queued) _heldBack += dt;
+        else _heldBack = 0f;
+        if (_heldBack < 1f) return cap;
+        _heldBack = 0f;
+        _pressOn = 1.5f;
+        return MathF.Max(cap, 0.5f * want);
     }
 
     /// <summary>Turns the transform about y toward the way the agent walks (or, standing, is pushed fast).</summary>

@@ -163,6 +163,7 @@ public sealed partial class NavMeshAgent : Behaviour
         pending = false;
         checkPath = false;
         crowdArrived = false;
+        _heldBack = _pressOn = 0f;
         cornerCount = 0;
         cornerIndex = 0;
         _goalCell = -1;

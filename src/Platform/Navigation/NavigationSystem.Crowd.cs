@@ -82,16 +82,18 @@ public sealed partial class NavigationSystem
     /// <summary>
     /// What the neighbours of agent <paramref name="i"/> ask of it: a push out of any overlap (gentle while it
     /// rests), a speed cap behind someone ahead (match a walker's pace, stop short of a standing one), a sidestep
-    /// round a standing or oncoming one, and whether it has run into agents already resting at the same goal.
+    /// round a standing or oncoming one, whether it has run into agents already resting at the same goal, and
+    /// whether the one holding it back is bound for the same goal (a queue to wait in, not a knot to push through).
     /// </summary>
     internal void Crowd(int i, float dirX, float dirZ, float want, float speed, out float pushX, out float pushZ,
-        out float cap, out bool joinedArrivals)
+        out float cap, out bool joinedArrivals, out bool queued)
     {
         float px = _px[i], pz = _pz[i], ri = _rad[i], prio = _prio[i];
         bool resting = (_flags[i] & FlagResting) != 0, hasGoal = (_flags[i] & FlagHasGoal) != 0;
         float sx = 0f, sz = 0f, sideX = 0f, sideZ = 0f;
         cap = float.PositiveInfinity;
         joinedArrivals = false;
+        queued = false;
         int cbx = BinX(px), cbz = BinZ(pz);
         for (int bz = Math.Max(cbz - 1, 0); bz <= Math.Min(cbz + 1, _binsZ - 1); bz++)
         for (int bx = Math.Max(cbx - 1, 0); bx <= Math.Min(cbx + 1, _binsX - 1); bx++)
@@ -120,14 +122,18 @@ public sealed partial class NavigationSystem
                 float along = -(dx * dirX + dz * dirZ);
                 if (along <= 0f) continue;
                 float lateral = dz * dirX - dx * dirZ;
-                if (MathF.Abs(lateral) >= contact * 0.9f) continue;
+                if (MathF.Abs(lateral) >= contact * 0.75f) continue;
                 float gap = along - contact;
                 float jAlong = _vx[j] * dirX + _vz[j] * dirZ;
                 float free = Math.Clamp(gap / contact, 0f, 1f);
                 float c = MathF.Max(want * free, jAlong);
-                if (c < cap) cap = c;
                 bool jResting = (_flags[j] & FlagResting) != 0;
                 bool sameGoal = hasGoal && (_flags[j] & FlagHasGoal) != 0 && SameGoal(i, j, contact);
+                if (c < cap)
+                {
+                    cap = c;
+                    queued = sameGoal;
+                }
                 if (jResting && sameGoal)
                 {
                     if (gap < contact * 0.2f) joinedArrivals = true;

@@ -111,4 +111,42 @@ public sealed class CrowdTests
         Assert.True(nav.planCount > plansBefore + 20, "the warm frames plan too");
         Assert.Equal(0L, allocated);
     }
+
+    [Fact]
+    public void Five_hundred_agents_asking_at_once_are_planned_a_budget_per_frame_and_keep_walking_meanwhile()
+    {
+        using var host = new HeadlessHost(9);
+        NavigationSystem nav = NavScene.Setup(host, half: 30f);
+        var agents = new List<NavMeshAgent>();
+        host.Load(() =>
+        {
+            NavScene.Wall(0f, 0f, 20f, 0.4f);
+            for (int i = 0; i < 500; i++) agents.Add(NavScene.Agent(new Vector3(Random.Range(-25f, 25f), 0f, Random.Range(-25f, -5f))));
+        });
+        host.Step();
+        var starts = new Vector3[agents.Count];
+        for (int i = 0; i < agents.Count; i++)
+        {
+            starts[i] = agents[i].transform.position;
+            agents[i].SetDestination(new Vector3(Random.Range(-25f, 25f), 0f, Random.Range(5f, 25f)));
+        }
+        // Calls between frames count against the next frame's budget.
+        int budget = nav.settings.maxPlansPerFrame;
+        Assert.Equal(budget, nav.planCount);
+        host.Step();
+        Assert.Equal(budget, nav.planCount);
+        int moved = 0;
+        for (int i = 0; i < agents.Count; i++) if (NavScene.Flat(agents[i].transform.position, starts[i]) > 0.001f) moved++;
+        Assert.Equal(agents.Count, moved);
+
+        for (int f = 0; f < 60 && nav.queuedPlans > 0; f++)
+        {
+            int before = nav.planCount;
+            host.Step();
+            Assert.InRange(nav.planCount - before, 1, budget);
+        }
+        Assert.Equal(0, nav.queuedPlans);
+        foreach (NavMeshAgent a in agents) Assert.True(a.hasPath && !a.pathPending);
+        Assert.InRange(nav.planCount, agents.Count, agents.Count + 20); // a few re-plan when the crowd pushes a corner out of sight
+    }
 }

@@ -147,4 +147,47 @@ public sealed class NavMeshAgentTests : IDisposable
         Assert.False(agent.hasPath);
         Assert.Equal(0f, agent.remainingDistance);
     }
+
+    [Fact]
+    public void With_updatePosition_off_only_nextPosition_moves_and_the_transform_turns_at_the_angular_speed()
+    {
+        NavScene.Setup(_host);
+        NavMeshAgent still = null!, turner = null!;
+        _host.Load(() =>
+        {
+            still = NavScene.Agent(new Vector3(-5f, 0f, -5f));
+            still.updatePosition = false;
+            turner = NavScene.Agent(new Vector3(-5f, 0f, 5f));
+            turner.angularSpeed = 120f;
+        });
+        still.SetDestination(new Vector3(5f, 0f, -5f));
+        turner.SetDestination(new Vector3(5f, 0f, 5f));
+        _host.Seconds(0.5f);
+        Assert.Equal(new Vector3(-5f, 0f, -5f), still.transform.position);
+        Assert.True(still.nextPosition.x > -4.5f);
+        // Facing +z, walking +x: 0.5 s at 120 °/s turns it 60 ° of the 90.
+        Assert.InRange(turner.transform.eulerAngles.y, 58f, 62f);
+        _host.Seconds(0.5f);
+        Assert.InRange(turner.transform.eulerAngles.y, 89.9f, 90.1f);
+    }
+
+    [Fact]
+    public void Agents_cloned_from_a_template_walk_on_their_own()
+    {
+        NavScene.Setup(_host);
+        GameObject template = GameObject.CreateTemplate("passenger");
+        NavMeshAgent proto = template.AddComponent<NavMeshAgent>();
+        proto.speed = 5f;
+        proto.stoppingDistance = 0.2f;
+        _host.Load(() => { });
+        var a = EngineObject.Instantiate(template, new Vector3(-4f, 0f, 0f), Quaternion.identity).GetComponent<NavMeshAgent>()!;
+        var b = EngineObject.Instantiate(template, new Vector3(4f, 0f, 0f), Quaternion.identity).GetComponent<NavMeshAgent>()!;
+        Assert.Equal(5f, b.speed);
+        a.SetDestination(new Vector3(-4f, 0f, 6f));
+        b.SetDestination(new Vector3(4f, 0f, -6f));
+        Assert.True(_host.Until(() => NavScene.Arrived(a) && NavScene.Arrived(b), 5f));
+        Assert.Equal(1, a.planCount);
+        Assert.Equal(1, b.planCount);
+        Assert.False(proto.hasPath);
+    }
 }
