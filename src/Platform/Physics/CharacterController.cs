@@ -20,9 +20,10 @@ public sealed partial class CharacterController : Collider
     /// <summary>Ledges up to this height are stepped onto while walking on the ground.</summary>
     public float stepOffset = 0.3f;
 
-    /// <summary>Contacts closer than this count as touching (grounded, hits) without pushing.</summary>
+    /// <summary>Kept with the scene data; contacts here resolve exactly, so it does not change movement.</summary>
     public float skinWidth = 0.08f;
 
+    /// <summary>Moves shorter than this are skipped (the controller still settles onto what it stands on).</summary>
     public float minMoveDistance;
 
     [NoClone] Vector3 _center;

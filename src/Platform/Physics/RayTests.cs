@@ -71,7 +71,7 @@ internal static class RayTests
         }
         SphereHit(s.a, r, origin, dir, ref best);
         if (len > 1e-6f) SphereHit(s.b, r, origin, dir, ref best);
-        if (best > maxDistance) return false;
+        if (best == float.MaxValue || best > maxDistance) return false;
         distance = best;
         Vector3 p = origin + dir * best;
         Vector3 c = Geometry.ClosestOnSegment(s.a, s.b, p, out _);

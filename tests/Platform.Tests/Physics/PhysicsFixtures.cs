@@ -1,4 +1,4 @@
-namespace Skyport.Platform.Tests.Physics;
+namespace Skyport.Platform.Tests.Collisions;
 
 /// <summary>Small scene pieces for the physics tests.</summary>
 internal static class PhysicsFixtures

@@ -1,6 +1,6 @@
-using static Skyport.Platform.Tests.Physics.PhysicsFixtures;
+using static Skyport.Platform.Tests.Collisions.PhysicsFixtures;
 
-namespace Skyport.Platform.Tests.Physics;
+namespace Skyport.Platform.Tests.Collisions;
 
 public sealed class TriggerEventTests : IDisposable
 {
@@ -229,5 +229,28 @@ public sealed class TriggerEventTests : IDisposable
         Assert.Equal(new[] { "player.Enter(first)" }, player.lines);
         Assert.Empty(second.lines);
         Assert.Equal(1, _host.Engine.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void Clones_of_a_template_with_a_body_report_on_their_own_and_the_template_never_does()
+    {
+        TriggerLog pad = null!;
+        GameObject template = null!;
+        _host.Load(() =>
+        {
+            pad = Box("pad", new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 3f), trigger: true).gameObject.AddComponent<TriggerLog>();
+            template = GameObject.CreateTemplate("coin");
+            template.AddComponent<SphereCollider>().radius = 0.2f;
+            template.AddComponent<Rigidbody>().isKinematic = true;
+        });
+        _host.Frames(3);
+        Assert.Equal(0, pad.enters);
+        GameObject a = EngineObject.Instantiate(template, new Vector3(0f, 1f, 0f), Quaternion.identity);
+        GameObject b = EngineObject.Instantiate(template, new Vector3(1f, 1f, 0f), Quaternion.identity);
+        _host.Frames(3);
+        Assert.Equal(new[] { "pad.Enter(coin(Clone))", "pad.Enter(coin(Clone))" }, pad.lines.GetRange(0, 2));
+        Assert.Same(a.GetComponent<Rigidbody>(), a.GetComponent<SphereCollider>()!.attachedRigidbody);
+        Assert.Same(b.GetComponent<Rigidbody>(), b.GetComponent<SphereCollider>()!.attachedRigidbody);
+        Assert.Equal(2, _host.Engine.GetSystem<PhysicsWorld>().TriggerPairCount);
     }
 }
