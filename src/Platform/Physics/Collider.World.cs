@@ -20,6 +20,7 @@ public abstract partial class Collider
     [NoClone] internal bool inGrid, oversized;
     [NoClone] internal int gx0, gz0, gx1, gz1;
     [NoClone] internal int queryStamp;
+    [NoClone] internal int movingStamp;
 
     /// <summary>Counts as a body for trigger events: a rigid body above it or a character controller on its object.</summary>
     internal bool IsBodied => body is not null || controllerOnObject is not null;

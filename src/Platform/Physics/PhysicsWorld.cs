@@ -25,6 +25,10 @@ public sealed partial class PhysicsWorld : EngineSystem
     internal readonly SpatialGrid grid = new(DefaultCellSize);
     readonly List<Collider> _candidates = new(64);
 
+    // Colliders on objects not marked static, refreshed before queries and moves; rebuilt each fixed step.
+    readonly List<Collider> _moving = new(128);
+    int _movingStamp = 1;
+
     /// <summary>Acceleration of bodies with gravity and of character controllers in <c>SimpleMove</c>.</summary>
     public Vector3 gravity = new(0f, -9.81f, 0f);
 
@@ -77,6 +81,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     protected internal override void Shutdown()
     {
         grid.Clear();
+        _moving.Clear();
         _pairs.Clear();
         _livePairs.Clear();
     }
@@ -84,21 +89,31 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// <summary>Re-reads every collider whose transform or shape changed (static objects included).</summary>
     public void SyncTransforms() => Sync(includeStatic: true, collectBodies: false);
 
+    /// <summary>Before a query or a move: re-reads the colliders of objects not marked static.</summary>
     internal void AutoSync()
     {
-        if (autoSyncTransforms) Sync(includeStatic: false, collectBodies: false);
+        if (!autoSyncTransforms) return;
+        for (int i = 0; i < _moving.Count; i++)
+        {
+            Collider c = _moving[i];
+            if (c.slot >= 0 && c.RefreshShape()) grid.Update(c);
+        }
     }
 
     void Sync(bool includeStatic, bool collectBodies)
     {
         if (collectBodies) _stepStamp++;
         _walking++;
+        _moving.Clear();
+        _movingStamp++;
         for (int i = 0; i < _colliderCount; i++)
         {
             Collider? c = _colliders[i];
             if (c is null) continue;
             c.RefreshBody(this);
-            if ((includeStatic || !c.gameObject.isStatic) && c.RefreshShape()) grid.Update(c);
+            bool isStatic = c.gameObject.isStatic;
+            if (!isStatic) AddMoving(c);
+            if ((includeStatic || !isStatic) && c.RefreshShape()) grid.Update(c);
             if (collectBodies && c.body is not null) c.body.CollectCollider(c, _stepStamp);
         }
         _walking--;
@@ -121,6 +136,14 @@ public sealed partial class PhysicsWorld : EngineSystem
         c.RefreshBody(this);
         c.RefreshShape();
         grid.Update(c);
+        if (!c.gameObject.isStatic) AddMoving(c);
+    }
+
+    void AddMoving(Collider c)
+    {
+        if (c.movingStamp == _movingStamp) return;
+        c.movingStamp = _movingStamp;
+        _moving.Add(c);
     }
 
     internal void Unregister(Collider c)

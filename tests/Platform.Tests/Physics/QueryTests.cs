@@ -137,4 +137,20 @@ public sealed class QueryTests : IDisposable
         Assert.True(Physics.CheckSphere(new Vector3(20f, 0f, 0f), 0.1f));
         Assert.False(Physics.CheckSphere(Vector3.zero, 0.1f));
     }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(12f)]
+    public void Changing_the_cell_size_keeps_every_collider_findable(float cellSize)
+    {
+        BuildLane();
+        PhysicsWorld world = _host.Engine.GetSystem<PhysicsWorld>();
+        world.cellSize = cellSize;
+        world.cellSize = -1f; // refused, logged
+        Assert.Equal(cellSize, world.cellSize);
+        Assert.Equal(1, _host.Engine.Log.ErrorCount);
+        RaycastHit[] all = Physics.RaycastAll(new Vector3(0f, 0f, -100f), Vector3.forward, 500f);
+        Assert.Equal(4, all.Length);
+        Assert.Equal("far crate", Assert.Single(Physics.OverlapSphere(new Vector3(0f, 0f, 10f), 0.2f)).name);
+    }
 }

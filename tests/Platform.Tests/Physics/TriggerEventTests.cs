@@ -52,7 +52,7 @@ public sealed class TriggerEventTests : IDisposable
         Assert.All(pad.lines.GetRange(1, pad.lines.Count - 2), l => Assert.Equal("pad.Stay(player)", l));
     }
 
-    public enum BodyCase { None, RigidbodyOnVisitor, RigidbodyOnVisitorParent, KinematicOnPad, ControllerVisitor, TwoTriggersOneBodied }
+    public enum BodyCase { None, RigidbodyOnVisitor, RigidbodyOnVisitorParent, KinematicOnPad, ControllerVisitor, TwoTriggersOneBodied, IgnoredLayers }
 
     [Theory]
     [InlineData(BodyCase.None, 0)]
@@ -61,6 +61,7 @@ public sealed class TriggerEventTests : IDisposable
     [InlineData(BodyCase.KinematicOnPad, 1)]
     [InlineData(BodyCase.ControllerVisitor, 1)]
     [InlineData(BodyCase.TwoTriggersOneBodied, 1)]
+    [InlineData(BodyCase.IgnoredLayers, 0)]
     public void A_trigger_reports_only_when_one_side_belongs_to_a_body(BodyCase body, int expectedEnters)
     {
         TriggerLog pad = null!;
@@ -90,6 +91,11 @@ public sealed class TriggerEventTests : IDisposable
                     break;
                 case BodyCase.ControllerVisitor:
                     Player(new Vector3(0.5f, 0f, 0f));
+                    break;
+                case BodyCase.IgnoredLayers:
+                    Physics.IgnoreLayerCollision(3, 9);
+                    padBox.gameObject.layer = 3;
+                    Player(new Vector3(0.5f, 0f, 0f)).gameObject.layer = 9;
                     break;
                 case BodyCase.TwoTriggersOneBodied:
                     Box("zone", new Vector3(0.5f, 0.5f, 0f), Vector3.one, trigger: true, isStatic: false)
