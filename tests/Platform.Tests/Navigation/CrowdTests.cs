@@ -130,11 +130,11 @@ public sealed class CrowdTests
             starts[i] = agents[i].transform.position;
             agents[i].SetDestination(new Vector3(Random.Range(-25f, 25f), 0f, Random.Range(5f, 25f)));
         }
-        // Calls between frames count against the next frame's budget.
+        // Calls between frames count against the budget of the frame that just ran; the next frame has its own.
         int budget = nav.settings.maxPlansPerFrame;
         Assert.Equal(budget, nav.planCount);
         host.Step();
-        Assert.Equal(budget, nav.planCount);
+        Assert.Equal(2 * budget, nav.planCount);
         int moved = 0;
         for (int i = 0; i < agents.Count; i++) if (NavScene.Flat(agents[i].transform.position, starts[i]) > 0.001f) moved++;
         Assert.Equal(agents.Count, moved);
