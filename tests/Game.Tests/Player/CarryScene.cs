@@ -62,18 +62,23 @@ public sealed class CarryScene : IDisposable
         CarriedTemplates.CreateMarker(go.transform, out p.maxText, out p.maxText2);
         p.MoneyPrefab = CarriedTemplates.Current.Coin;
         for (int i = 0; i < 6; i++) p.ItemPrefabs.Add(CarriedTemplates.Current.Item(i));
-        var canvas = new GameObject("Hud");
-        p.Coin_txt = new GameObject("Coins", canvas.transform).AddComponent<Text>();
+        p.Coin_txt = GameObject.CreateUI("Coins", Hud().transform).AddComponent<Text>();
         return p;
     }
 
     static TaxtANim BuildFloatingText()
     {
-        var go = new GameObject("FloatingText");
+        GameObject go = GameObject.CreateUI("FloatingText", Hud().transform);
         Text label = go.AddComponent<Text>();
         TaxtANim t = go.AddComponent<TaxtANim>();
         t.Text = label;
         return t;
+    }
+
+    static Canvas Hud()
+    {
+        GameObject? hud = GameObject.Find("Hud");
+        return hud != null ? hud.GetComponent<Canvas>()! : GameObject.CreateUI("Hud").AddComponent<Canvas>();
     }
 
     static Transform Child(GameObject parent, string name, Vector3 local)
