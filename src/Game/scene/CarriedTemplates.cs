@@ -38,8 +38,8 @@ public sealed class CarriedTemplates : EngineSystem
     {
         GameObject root = GameObject.CreateTemplate("CarriedCoin");
         root.AddComponent<TMonyANim>();
-        Disc(root.transform, "Rim", CoinTemplates.GoldRim, CoinTemplates.Diameter, 0.04f);
-        Disc(root.transform, "Face", CoinTemplates.Gold, CoinTemplates.Diameter * 0.8f, 0.044f);
+        CoinTemplates.AddDisc(root.transform, "Rim", CoinTemplates.GoldRim, CoinTemplates.Diameter, 0.04f);
+        CoinTemplates.AddDisc(root.transform, "Face", CoinTemplates.Gold, CoinTemplates.Diameter * 0.8f, 0.044f);
         return root;
     }
 
@@ -89,12 +89,5 @@ public sealed class CarriedTemplates : EngineSystem
         twin.transform.localPosition = new Vector3(0f, 3.88f, 0f);
         maxText = marker.transform;
         maxText2 = twin.transform;
-    }
-
-    static void Disc(Transform parent, string name, string hex, float diameter, float thickness)
-    {
-        GameObject disc = Primitives.Create(PrimitiveType.Cylinder, name, parent, withCollider: false);
-        disc.transform.localScale = new Vector3(diameter, thickness * 0.5f, diameter);
-        disc.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
     }
 }

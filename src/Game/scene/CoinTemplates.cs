@@ -12,6 +12,9 @@ public sealed class CoinTemplates : EngineSystem
     public const string Gold = "#F7C52B", GoldRim = "#C8960C";
     public const string Vip = "#CFE8FF", VipRim = "#5B8DEF";
 
+    /// <summary>A coarse disc: piles hold up to 60 coins each, and the frame budget counts triangles.</summary>
+    public static readonly Mesh Disc = new(PrimitiveType.Cylinder, 8, "CoinDisc");
+
     GameObject? _coin, _vipCoin, _roadside;
 
     public static CoinTemplates Current => Engine.Current.GetSystem<CoinTemplates>();
@@ -77,9 +80,10 @@ public sealed class CoinTemplates : EngineSystem
         return coin;
     }
 
-    static void AddDisc(Transform parent, string name, string hex, float diameter, float thickness)
+    internal static void AddDisc(Transform parent, string name, string hex, float diameter, float thickness)
     {
         GameObject disc = Primitives.Create(PrimitiveType.Cylinder, name, parent, withCollider: false);
+        disc.GetComponent<MeshFilter>()!.sharedMesh = Disc;
         // The unit cylinder is 2 tall.
         disc.transform.localScale = new Vector3(diameter, thickness * 0.5f, diameter);
         disc.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
