@@ -1,7 +1,7 @@
 namespace Skyport.Game;
 
 /// <summary>Upgrade pad of a porter area. For now it keeps its saved record; paying and buying come with the upgrade pads.</summary>
-public class PorterUpgrade : Behaviour
+public partial class PorterUpgrade : Behaviour
 {
     public int id;
     public PorterUpgradeVO? _PorterUpgradeVO;

@@ -1,0 +1,134 @@
+namespace Skyport.Game;
+
+// The service plate worked by the player, and the officer who serves by himself once hired.
+public partial class SecurityArea
+{
+    [NoClone] CharacterController? _controller;
+    [NoClone] float _lastStep = -1f;
+    readonly Action _controllerOn;
+
+    public SecurityArea() => _controllerOn = ControllerOn;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player") || isAuto || isPlayer) return;
+        isPlayer = true;
+        CountVal = 0f;
+        IsPickUpStart(true);
+        SetPlateColor(Green);
+        Sdks.Current.Haptics.Impact(HapticImpact.Medium);
+        Transform player = other.transform;
+        _controller = other.GetComponent<CharacterController>();
+        if (_controller != null) _controller.enabled = false;
+        if (refPose != null) player.DOMove(refPose.position, 0.2f);
+        player.DORotate(new Vector3(0f, isROtation ? 270f : 90f, 0f), 0.2f).OnComplete(_controllerOn);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.CompareTag("Player") || isAuto || !OncePerStep()) return;
+        if (_AIs.Count == 0 || _AIsConected.Count == 0 || !SeatFree()) return;
+        float step = 0.02f / GD.pickUpTime;
+        CountVal += step;
+        if (FillImage != null) FillImage.fillAmount = CountVal;
+        if (!Reached(CountVal, GD.pickUpTime, step)) return;
+        if (FillImage != null) FillImage.fillAmount = 0f;
+        CountVal = 0f;
+        PassAis(false);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.CompareTag("Player") || isAuto) return;
+        isPlayer = false;
+        IsPickUpStart(false);
+        SetPlateColor(startColor);
+    }
+
+    /// <summary>
+    /// Officer on: the plate's display hides, the officer shows and, from 1 s on, serves every 0.02 s. Off: back to
+    /// the player's plate. The security upgrade pad calls this when its id is in the saved <c>SecurityID</c>.
+    /// </summary>
+    public void InsilizeValues(bool isVal)
+    {
+        if (isVal)
+        {
+            if (ParentUICOmponen != null) ParentUICOmponen.SetActive(false);
+            if (securityGurd != null) securityGurd.SetActive(true);
+            if (anim != null) anim.SetTrigger("go");
+            isAuto = true;
+            SetPlateColor(Green);
+            CancelInvoke("AutoMathod");
+            IsPickUpStart(true);
+            InvokeRepeating("AutoMathod", 1f, 0.02f);
+        }
+        else
+        {
+            if (ParentUICOmponen != null) ParentUICOmponen.SetActive(true);
+            if (securityGurd != null) securityGurd.SetActive(false);
+            isAuto = false;
+            SetPlateColor(startColor);
+        }
+    }
+
+    /// <summary>One officer tick: progress towards a pass, or a pass into the shop while the seats are full.</summary>
+    public void AutoMathod()
+    {
+        if (!isAuto || _AIs.Count == 0 || _AIsConected.Count == 0) return;
+        if (!SeatFree())
+        {
+            PassForSodaAndDutyFree();
+            return;
+        }
+        float step = 0.02f / GD.pickUpTime;
+        if (FillImage != null) FillImage.fillAmount += step;
+        CountVal += step;
+        if (!Reached(CountVal, GD.pickUpTime, step)) return;
+        if (FillImage != null) FillImage.fillAmount = 0f;
+        CountVal = 0f;
+        PassAis(true);
+    }
+
+    public void IsPickUpStart(bool isVal)
+    {
+        isPickUp = isVal;
+        if (FillImage != null) FillImage.fillAmount = 0f;
+        if (UiComponent != null) UiComponent.SetActive(isVal);
+    }
+
+    public void ResetValue()
+    {
+        CountVal = 0f;
+        if (FillImage != null) FillImage.fillAmount = 0f;
+    }
+
+    public void IdelANim()
+    {
+        if (anim != null) anim.SetTrigger("idel");
+    }
+
+    /// <summary>
+    /// Progress grows by a fixed step; float sums of such steps land a hair short (fifty steps of 0.02 make
+    /// 0.99999994), so half a step of slack keeps one pass per <see cref="GD.pickUpTime"/> whole.
+    /// </summary>
+    static bool Reached(float value, float target, float step) => value + step * 0.5f >= target;
+
+    // A player with a second collider overlaps the plate twice; it still counts once per physics step.
+    bool OncePerStep()
+    {
+        float now = Time.fixedTime;
+        if (now == _lastStep) return false;
+        _lastStep = now;
+        return true;
+    }
+
+    void ControllerOn()
+    {
+        if (_controller != null) _controller.enabled = true;
+    }
+
+    void SetPlateColor(Color c)
+    {
+        if (PlateRender != null) PlateRender.material.color = c;
+    }
+}

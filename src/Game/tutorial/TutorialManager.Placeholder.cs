@@ -1,0 +1,13 @@
+namespace Skyport.Game;
+
+// Replaced at merge by the step sequence: the reports of security, the waiting area and the gate, each taken once.
+public partial class TutorialManager
+{
+    public bool isPassangerCpllcetd, isPassangerDrop, isSecurityCollcetd;
+
+    public void SecurityCollected() => isSecurityCollcetd = true;
+
+    public void PassangeCollcetd() => isPassangerCpllcetd = true;
+
+    public void PassangeDrop() => isPassangerDrop = true;
+}
