@@ -31,7 +31,7 @@ public partial class PassangerDeparture : Behaviour
                 PassangerVO? seat = VOParent.GetChild(i).GetComponent<PassangerVO>();
                 if (seat != null) PassengerVos.Add(seat);
             }
-        RefreshLabel();
+        ShowCount();
     }
 
     protected override void Update() => RefreshLabel();
@@ -98,7 +98,7 @@ public partial class PassangerDeparture : Behaviour
     public void AddCount()
     {
         CurrentCount += 1;
-        RefreshLabel();
+        ShowCount();
         if (CurrentCount != TotalCount) return;
         IsSetComplite = true;
         if (planeManager != null) planeManager.passangerIscollecetd(this);
@@ -111,13 +111,13 @@ public partial class PassangerDeparture : Behaviour
         Count = 0;
         TempCount = 0;
         IsSetComplite = false;
-        RefreshLabel();
+        ShowCount();
     }
 
     public void ReduceCount()
     {
         CurrentCount -= 1;
-        RefreshLabel();
+        ShowCount();
     }
 
     bool BothStaffHired() =>
