@@ -116,7 +116,7 @@ public partial class AI : Behaviour
     void PatienceStep()
     {
         float step = 0.02f / PickTIme;
-        CountVal += step;
+        CountVal = StepTally.Add(CountVal, step);
         if (!StepTally.Reached(CountVal, PickTIme, step)) return;
         CountVal = 0f;
         if (emojiController != null) emojiController.AngryParticle();

@@ -112,7 +112,7 @@ public class ChekINPlayer : Behaviour
     {
         float step = 0.02f / PickTIme;
         if (FillImage != null) FillImage.fillAmount += step;
-        CountVal += step;
+        CountVal = StepTally.Add(CountVal, step);
         if (!StepTally.Reached(CountVal, PickTIme, step)) return;
         if (FillImage != null) FillImage.fillAmount = 0f;
         CountVal = 0f;

@@ -37,7 +37,7 @@ public class SecurityArea : Behaviour
     {
         if (!isAuto || _AIs.Count == 0 || !SeatFree()) return;
         float step = 0.02f / GD.pickUpTime;
-        CountVal += step;
+        CountVal = StepTally.Add(CountVal, step);
         if (!StepTally.Reached(CountVal, GD.pickUpTime, step)) return;
         CountVal = 0f;
         PassAis(true);

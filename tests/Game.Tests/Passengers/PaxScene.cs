@@ -17,10 +17,18 @@ public sealed class PaxScene : IDisposable
 
     public static readonly Vector3 PlayerStart = new(-2.4f, 0f, 8.2f);
 
-    public PaxScene(bool taxis = false, Action? extra = null, int seed = 1)
+    readonly bool _taxis;
+    readonly Action<PaxScene>? _extra;
+
+    public PaxScene(bool taxis = false, Action<PaxScene>? extra = null, int seed = 1)
     {
-        F = new GameFixture(() => Build(taxis, extra), seed);
+        _taxis = taxis;
+        _extra = extra;
+        F = new GameFixture(Build, seed);
     }
+
+    /// <summary>A second launch on the same data folder (the record is kept only if it was saved).</summary>
+    public void Restart() => F.Restart(Build);
 
     public DeskLine Line(int k = 1) => Road.Lines[k - 1];
     public CheckIn Desk => Line().Desk;
@@ -28,7 +36,7 @@ public sealed class PaxScene : IDisposable
     public SecurityArea Security => Road.StandIns.Security;
     public SimulatedHaptics Haptics => (SimulatedHaptics)Sdks.Current.Haptics;
 
-    void Build(bool taxis, Action? extra)
+    void Build()
     {
         PlayerPrefs.SetInt("TC", 1);
         var floor = new GameObject("Floor") { isStatic = true };
@@ -58,8 +66,8 @@ public sealed class PaxScene : IDisposable
         Player.BagCOmponent = new GameObject("BagCOmponent", p.transform).transform;
 
         Road = PassengerRoad.Build();
-        Road.Taxis.enabled = taxis;
-        extra?.Invoke();
+        Road.Taxis.enabled = _taxis;
+        _extra?.Invoke(this);
     }
 
     public void Frames(int n) => F.Host.Frames(n);
