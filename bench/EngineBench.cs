@@ -71,15 +71,11 @@ public static class EngineBench
             volume.AddComponent<TriggerCounter>();
         }
 
-        // TODO(tweens): replace this stand-in with 1,000 running move tweens (yoyo, infinite loops) once the
-        // tween system lands; it moves the same 1,000 transforms per frame meanwhile.
-        var driver = new GameObject("movers").AddComponent<MoverStandIn>();
-        driver.targets = new Transform[MoverCount];
         for (int i = 0; i < MoverCount; i++)
         {
             var go = new GameObject("mover");
             go.transform.position = new Vector3(Random.Range(-Half, Half), 1f, Random.Range(-Half, Half));
-            driver.targets[i] = go.transform;
+            go.transform.DOMoveY(1.5f, Random.Range(0.5f, 1.5f)).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         }
 
         for (int i = 0; i < RepeaterCount; i++)
@@ -138,23 +134,6 @@ internal sealed class TriggerCounter : Behaviour
 {
     public int entered;
     protected internal override void OnTriggerEnter(Collider other) => entered++;
-}
-
-internal sealed class MoverStandIn : Behaviour
-{
-    public Transform[] targets = Array.Empty<Transform>();
-
-    protected override void Update()
-    {
-        float t = Time.time;
-        for (int i = 0; i < targets.Length; i++)
-        {
-            Transform tr = targets[i];
-            Vector3 p = tr.position;
-            p.y = 1f + 0.5f * MathF.Sin(t * 2f + i);
-            tr.position = p;
-        }
-    }
 }
 
 internal sealed class Repeater : Behaviour

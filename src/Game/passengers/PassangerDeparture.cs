@@ -1,8 +1,9 @@
 namespace Skyport.Game;
 
 /// <summary>
-/// A plane's boarding gate. Stand-in until waiting and boarding are built: it counts boarded passengers and
-/// boards shoppers straight into the plane between its door points.
+/// A plane's boarding gate (tag "Departure"). Stand-in until waiting and boarding are built: it counts boarded
+/// passengers and boards shoppers straight into the plane between its door points; taking the player's
+/// followers comes with the real gate.
 /// </summary>
 public class PassangerDeparture : Behaviour
 {
@@ -11,6 +12,9 @@ public class PassangerDeparture : Behaviour
     public MoneyManager? MM;
     public Transform? startPOint;
     public Transform? EndPOint;
+
+    /// <summary>Takes the followers the plane has room for; the real gate fills this in.</summary>
+    public void AddPassanger(List<AI> _ais) { }
 
     public void AddCount() => CurrentCount += 1;
 

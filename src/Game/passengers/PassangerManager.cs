@@ -1,8 +1,9 @@
 namespace Skyport.Game;
 
 /// <summary>
-/// A waiting area. Stand-in until waiting and boarding are built: only the seat search that security and the
-/// passengers use. Collecting seated passengers into the player's or a porter's file comes with the real one.
+/// A waiting area (tag "PassangerM"). Stand-in until waiting and boarding are built: the seat search that security
+/// and the passengers use, and what the player calls on entering and leaving. Handing seated passengers to the
+/// player's or a porter's file comes with the real one.
 /// </summary>
 public class PassangerManager : Behaviour
 {
@@ -11,6 +12,7 @@ public class PassangerManager : Behaviour
     public GameObject? FullImage;
     public Transform? _WaitingPOs;
     public PassangerDeparture? PassDe;
+    public bool PlayerConected;
 
     /// <summary>The first free seat (the caller reserves it), or none; shows the full warning when none is free.</summary>
     public PassangerVO? GetEmptySpace()
@@ -25,4 +27,9 @@ public class PassangerManager : Behaviour
         if (FullImage != null) FullImage.SetActive(true);
         return null;
     }
+
+    public void SetPlayerConected(bool valC) => PlayerConected = valC;
+
+    /// <summary>Hands seated passengers to the player; the real waiting area fills this in.</summary>
+    public void GetPassanger() { }
 }

@@ -1,6 +1,6 @@
 namespace Skyport.Game;
 
-/// <summary>A carried duty-free item. Placeholder until the carry side lands; its version replaces this one.</summary>
+/// <summary>A duty-free item model: its kind and the scale it wears while carried.</summary>
 public class ItemType : Behaviour
 {
     public int id;

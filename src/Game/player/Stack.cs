@@ -1,8 +1,8 @@
 namespace Skyport.Game;
 
-/// <summary>A carried bag. Placeholder until the carry side lands; its version replaces this one.</summary>
+/// <summary>A carried bag; the belt paints <see cref="mesh"/> in the bag's colour.</summary>
 public class Stack : Behaviour
 {
     public Transform? endpoint;
-    public Renderer? mesh;
+    public MeshRenderer? mesh;
 }

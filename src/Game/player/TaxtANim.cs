@@ -1,13 +1,13 @@
 namespace Skyport.Game;
 
-/// <summary>
-/// The floating hint over the player. Placeholder until the carry side lands; its version replaces this one.
-/// </summary>
+/// <summary>The floating text that tells the player why a station refuses it ("Drop Luggage", …).</summary>
 public class TaxtANim : Behaviour
 {
     public static TaxtANim? instance;
     public Text? Text;
-    public Vector3 startText;
+    public Color fadeIncolor = Color.white;
+    public Color fadeOutColor = Color.white;
+    public Vector3 startText = Vector3.one;
 
     protected override void Awake()
     {
@@ -16,6 +16,7 @@ public class TaxtANim : Behaviour
         gameObject.SetActive(false);
     }
 
+    /// <summary>Shows <paramref name="s"/> for 2 s; a new text restarts the 2 s.</summary>
     public void ANimText(string s)
     {
         if (Text != null)
@@ -24,6 +25,7 @@ public class TaxtANim : Behaviour
             Text.text = s;
         }
         gameObject.SetActive(true);
+        CancelInvoke("HideText");
         Invoke("HideText", 2f);
     }
 

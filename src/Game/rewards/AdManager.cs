@@ -9,6 +9,9 @@ public partial class AdManager : Behaviour
 
     protected override void Awake() => instance = this;
 
+    /// <summary>Asks for an interstitial; the interstitial gate decides later whether one is shown.</summary>
+    public void ShowInterstaial(string s) { }
+
     /// <summary>Starts the interstitial timer afresh.</summary>
     public void ActiveAdd()
     {

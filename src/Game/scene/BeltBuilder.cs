@@ -36,7 +36,7 @@ public static class BeltBuilder
         full.SetActive(false);
         bc.FullImage = full;
 
-        GameObject carried = CarriedBag();
+        GameObject carried = CarriedTemplates.Current.Bag;
         for (int i = 0; i < DeskLayout.PooledBags; i++)
         {
             GameObject bag = SceneParts.Marker("BeltBag" + k + "_" + i, area.transform, start.position);
@@ -51,14 +51,5 @@ public static class BeltBuilder
             bc.Bags.Add(bag);
         }
         return bc;
-    }
-
-    /// <summary>The bag as carried on a stack (its <see cref="Stack"/> mesh takes the belt bag's colour).</summary>
-    static GameObject CarriedBag()
-    {
-        GameObject root = GameObject.CreateTemplate("CarriedBag");
-        GameObject mesh = Primitives.Create(PrimitiveType.Cube, "Case", root.transform, withCollider: false);
-        root.AddComponent<Stack>().mesh = mesh.GetComponent<MeshRenderer>();
-        return root;
     }
 }

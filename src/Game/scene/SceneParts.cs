@@ -32,13 +32,7 @@ internal static class SceneParts
         return box;
     }
 
-    /// <summary>A money pile spot ("AddMoney" volume).</summary>
-    public static MoneyManager Pile(string name, Transform? parent, Vector3 at)
-    {
-        GameObject go = Marker(name, parent, at);
-        Volume(go, "AddMoney", 1.6f, 1.6f);
-        return go.AddComponent<MoneyManager>();
-    }
+    public static MoneyManager Pile(string name, Transform? parent, Vector3 at) => MoneyPiles.Create(name, at, parent);
 
     /// <summary>A flat world-space ring over a plate: the display group, the progress display and its fill image.</summary>
     public static (GameObject group, GameObject display, Image fill) PlateRing(string name, Transform parent, float size)

@@ -18,6 +18,9 @@ public partial class TutorialManager : Behaviour
         gameObject.SetActive(false);
     }
 
+    /// <summary>One starting coin reached the player; the step sequence counts these.</summary>
+    public void MoneyCount() { }
+
     public void OnWithoutTutor()
     {
         foreach (GameObject go in FinishTutorObect)
