@@ -19,6 +19,12 @@ public static class PassengerTemplates
     static readonly string[] Hair = ["#3B2A20", "#1E1E1E", "#8A5A2B", "#C9A66B", "#5A3825", "#D9D9D9"];
     const string Skin = "#E8B996";
 
+    // Coarse round shapes: forty passengers stay near 14,000 triangles, well inside the frame's budget.
+    static readonly Mesh Round = new(PrimitiveType.Sphere, 10, "PassengerHead");
+    static readonly Mesh Hairdo = new(PrimitiveType.Sphere, 8, "PassengerHair");
+    static readonly Mesh Body = new(PrimitiveType.Capsule, 10, "PassengerBody");
+    static readonly Mesh Limbs = new(PrimitiveType.Cylinder, 10, "PassengerLegs");
+
     /// <summary>The ordinary looks, in order (the airport controller's <c>AIS</c>).</summary>
     public static List<GameObject> CreateLooks(PassengerAnimations anims)
     {
@@ -36,11 +42,11 @@ public static class PassengerTemplates
         GameObject root = GameObject.CreateTemplate(name);
         root.tag = "AI";
         Transform t = root.transform;
-        Part(PrimitiveType.Cylinder, "Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.4f, 0.24f), trousers);
-        Part(PrimitiveType.Capsule, "Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt);
-        Part(PrimitiveType.Sphere, "Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Skin);
-        Part(PrimitiveType.Sphere, "Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair);
-        GameObject bag = Part(PrimitiveType.Cube, "Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), BagColours[0]);
+        Part(Limbs, "Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.4f, 0.24f), trousers);
+        Part(Body, "Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt);
+        Part(Round, "Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Skin);
+        Part(Hairdo, "Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair);
+        GameObject bag = Part(null, "Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), BagColours[0]);
         var hand = new GameObject("Hand", t);
         hand.transform.localPosition = new Vector3(0.3f, 1f, 0.25f);
 
@@ -83,9 +89,11 @@ public static class PassengerTemplates
         return root;
     }
 
-    static GameObject Part(PrimitiveType type, string name, Transform parent, Vector3 at, Vector3 scale, string hex)
+    /// <summary>A shape of the body; no mesh given means a box.</summary>
+    static GameObject Part(Mesh? mesh, string name, Transform parent, Vector3 at, Vector3 scale, string hex)
     {
-        GameObject go = Primitives.Create(type, name, parent, withCollider: false);
+        GameObject go = Primitives.Create(mesh?.primitive ?? PrimitiveType.Cube, name, parent, withCollider: false);
+        if (mesh != null) go.GetComponent<MeshFilter>()!.sharedMesh = mesh;
         go.transform.localPosition = at;
         go.transform.localScale = scale;
         go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);

@@ -6,6 +6,8 @@ public static class TaxiTemplate
 {
     public const float Length = 4.2f;
 
+    static readonly Mesh Wheel = new(PrimitiveType.Cylinder, 8, "TaxiWheel");
+
     public static GameObject Create()
     {
         GameObject root = GameObject.CreateTemplate("Taxi");
@@ -16,6 +18,7 @@ public static class TaxiTemplate
         for (int i = 0; i < 4; i++)
         {
             GameObject wheel = Primitives.Create(PrimitiveType.Cylinder, "Wheel", t, withCollider: false);
+            wheel.GetComponent<MeshFilter>()!.sharedMesh = Wheel;
             wheel.transform.localPosition = new Vector3(i % 2 == 0 ? -0.9f : 0.9f, 0.32f, i < 2 ? 1.35f : -1.35f);
             wheel.transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
             wheel.transform.localScale = new Vector3(0.64f, 0.12f, 0.64f);
