@@ -10,6 +10,7 @@ public sealed partial class AirportScene
         Keep(Player.gameObject);
         Bank.Characters = CharacterTemplates.CreateAll(Player.Normsla[0]);
         PlayerCamera = Keep(PlayerBuilder.BuildCameraRig(Player));
+        Keep(PlayerCamera.transform.parent!.gameObject);
         PlayerBuilder.BuildJoystick(Player);
     }
 

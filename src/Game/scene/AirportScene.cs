@@ -52,7 +52,7 @@ public sealed partial class AirportScene
     {
         BuildManagers();
         BuildLight();
-        BuildTerminal();
+        Keep(TerminalBuilder.Build(Walls));
         BuildHoardings();
         BuildTaxis();
         BuildDesks();
