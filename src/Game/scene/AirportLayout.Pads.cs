@@ -1,19 +1,5 @@
 namespace Skyport.Game;
 
-public enum PadLook { Unlock, Area, Hire, Level }
-
-public enum UpgradeKind { CheckIn, Security, Helper, Porter, Player, Environment, Biller, Dporter, Taxi }
-
-/// <summary>An unlock pad: where it lies, its price, the group it sits in, whether it shows at load, and the spot
-/// its camera looks at when it opens something.</summary>
-public readonly record struct PadSpec(string Name, Vector2 At, int Price, PadLook Look, string Group, bool StartsActive, Vector2 View);
-
-/// <summary>An upgrade pad: its component kind and id (the index of its saved record).</summary>
-public readonly record struct UpgradeSpec(string Name, Vector2 At, UpgradeKind Kind, int Id, bool StartsActive)
-{
-    public PadLook Look => Kind is UpgradeKind.Player or UpgradeKind.Environment or UpgradeKind.Dporter ? PadLook.Level : PadLook.Hire;
-}
-
 public static partial class AirportLayout
 {
     public const float UnlockPadSize = 2f;

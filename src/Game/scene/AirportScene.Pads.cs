@@ -4,7 +4,7 @@ namespace Skyport.Game;
 
 public sealed partial class AirportScene
 {
-    /// <summary>Zone groups, unlock pads (each with its camera over what it opens), upgrade pads and the reveal
+    /// <summary>Zone groups, unlock pads (each with its camera "Cam_{pad}" over what it opens), upgrade pads and the reveal
     /// sequences. Upgrade pads carry their component so the data manager can hand them their records.</summary>
     void BuildPads()
     {
@@ -16,7 +16,7 @@ public sealed partial class AirportScene
         foreach (PadSpec p in UnlockPads)
         {
             GameObject pad = UnlockPad(Named(p.Group).transform, p);
-            if (p.Name == "Unlock_Soda") SceneKit.ViewCamera("Cam2", pad.transform, At(Cooler));
+            if (p.Name == "Unlock_Soda") Keep(SceneKit.ViewCamera("Cam2_" + p.Name, Views, At(Cooler)));
         }
 
         Transform upgrades = Keep(SceneKit.Group("UpgradePads")).transform;
@@ -32,7 +32,8 @@ public sealed partial class AirportScene
         SceneKit.AddTrigger(pad, new Vector3(UnlockPadSize, 2f, UnlockPadSize));
         WorldLabel label = SceneKit.FloorLabel(pad.transform, p.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 0.6f, Vector2.zero);
         if (p.Look == PadLook.Area) label.color = Color.FromHex(Palette.PadUnlock);
-        SceneKit.ViewCamera("Cam", pad.transform, At(p.View));
+        // Beside the pad, not under it: a paid pad may hide itself while its view is still showing.
+        Keep(SceneKit.ViewCamera("Cam_" + p.Name, Views, At(p.View)));
         if (!p.StartsActive) pad.SetActive(false);
         return pad;
     }

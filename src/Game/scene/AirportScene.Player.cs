@@ -18,7 +18,7 @@ public sealed partial class AirportScene
     /// taxi view and the shared close-up rig.</summary>
     void BuildCameras()
     {
-        Transform views = Keep(SceneKit.Group("ViewCameras")).transform;
+        Transform views = Views;
         for (int i = 0; i < LevelCameras.Count; i++) Keep(SceneKit.ViewCamera("Cam_Level" + (i + 1), views, At(LevelCameras[i])));
         Keep(SceneKit.ViewCamera("Cam_Taxi", views, At(TaxiCamera)));
         RevealCameras(views, "Cam_RevA_", "RevealA", 5);

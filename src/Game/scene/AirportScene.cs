@@ -25,7 +25,12 @@ public sealed partial class AirportScene
     public GameObject PlayerCamera { get; private set; } = null!;
     public GameObject LevelTemplate { get; private set; } = null!;
 
+    Transform? _views;
+
     AirportScene() { }
+
+    /// <summary>The group of the switched-off view cameras.</summary>
+    Transform Views => _views ??= Keep(SceneKit.Group("ViewCameras")).transform;
 
     /// <summary>Builds the whole airport into the scene being loaded.</summary>
     public static void Build() => Create();

@@ -135,7 +135,7 @@ public sealed class AirportLayoutTests
         f.Host.Seconds(1f);
         Assert.Same(s.PlayerCamera.GetComponent<Camera>(), Camera.main);
         Assert.Equal(1, Camera.allCamerasCount);
-        foreach (string view in new[] { "Cam_Level1", "Cam_Level4", "Cam_Taxi", "PlaneCamA", "Cam_RevA_5", "Cam_RevB_1", "Cam_Duty_3", "Cam_Tut_10" })
+        foreach (string view in new[] { "Cam_Level1", "Cam_Level4", "Cam_Taxi", "PlaneCamA", "Cam_RevA_5", "Cam_RevB_1", "Cam_Duty_3", "Cam_Tut_10", "Cam_Unlock_Belt1", "Cam2_Unlock_Soda" })
             Assert.False(s.Named(view).activeSelf, view);
 
         f.Stick(1f, 1f);

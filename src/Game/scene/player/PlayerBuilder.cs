@@ -47,6 +47,10 @@ public static class PlayerBuilder
         pc.particleMat = new Material("Dust", Color.FromHex(Palette.Dust));
         foreach (string hex in DustByGadget) pc.ParticleCOlor.Add(Color.FromHex(hex));
         pc.Arrow = BuildArrow(t);
+        // Waypoints of the stars an award sends up: above the player's head, to either side.
+        Transform stars = SceneKit.Group("coinPoses", t).transform;
+        SceneKit.Point("coinPos0", stars, new Vector3(-SceneTuning.CoinPosesSide, SceneTuning.CoinPosesHeight, 0f));
+        SceneKit.Point("coinPos1", stars, new Vector3(SceneTuning.CoinPosesSide, SceneTuning.CoinPosesHeight, 0f));
 
         pc.TempPlayerId = SceneTuning.TempPlayerId;
         pc.isPlayerMovementStop = SceneTuning.isPlayerMovementStop;
