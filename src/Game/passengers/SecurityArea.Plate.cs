@@ -29,9 +29,9 @@ public partial class SecurityArea
         if (!other.CompareTag("Player") || isAuto || !OncePerStep()) return;
         if (_AIs.Count == 0 || _AIsConected.Count == 0 || !SeatFree()) return;
         float step = 0.02f / GD.pickUpTime;
-        CountVal += step;
+        CountVal = StepTally.Add(CountVal, step);
         if (FillImage != null) FillImage.fillAmount = CountVal;
-        if (!Reached(CountVal, GD.pickUpTime, step)) return;
+        if (!StepTally.Reached(CountVal, GD.pickUpTime, step)) return;
         if (FillImage != null) FillImage.fillAmount = 0f;
         CountVal = 0f;
         PassAis(false);
@@ -82,8 +82,8 @@ public partial class SecurityArea
         }
         float step = 0.02f / GD.pickUpTime;
         if (FillImage != null) FillImage.fillAmount += step;
-        CountVal += step;
-        if (!Reached(CountVal, GD.pickUpTime, step)) return;
+        CountVal = StepTally.Add(CountVal, step);
+        if (!StepTally.Reached(CountVal, GD.pickUpTime, step)) return;
         if (FillImage != null) FillImage.fillAmount = 0f;
         CountVal = 0f;
         PassAis(true);
@@ -106,12 +106,6 @@ public partial class SecurityArea
     {
         if (anim != null) anim.SetTrigger("idel");
     }
-
-    /// <summary>
-    /// Progress grows by a fixed step; float sums of such steps land a hair short (fifty steps of 0.02 make
-    /// 0.99999994), so half a step of slack keeps one pass per <see cref="GD.pickUpTime"/> whole.
-    /// </summary>
-    static bool Reached(float value, float target, float step) => value + step * 0.5f >= target;
 
     // A player with a second collider overlaps the plate twice; it still counts once per physics step.
     bool OncePerStep()

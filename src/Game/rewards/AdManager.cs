@@ -1,7 +1,7 @@
 namespace Skyport.Game;
 
 /// <summary>The ad reward coordinator. Until its timers and offers are built it only keeps the interstitial timer state.</summary>
-public class AdManager : Behaviour
+public partial class AdManager : Behaviour
 {
     public static AdManager? instance;
     public bool isTimeOn;

@@ -35,10 +35,11 @@ public static class SecurityBuilder
         StationKit.Box("Top", scanner.transform, new Vector3(0f, 2.1f, 0f), new Vector3(2f * postX + 0.2f, 0.25f, 0.7f), ArchColour);
         GameObject lamp = StationKit.Box("Light", scanner.transform, new Vector3(0f, 2.32f, 0f), new Vector3(0.22f, 0.18f, 0.22f), LightColour);
 
+        // The ropes only mark the lane: passengers reach their places in the order they arrive, not the order they
+        // queue in, and a walled lane would let one standing further back block the one walking to the front.
         float ropeZ = (LaneStartZ + LaneEndZ) * 0.5f, ropeLength = LaneEndZ - LaneStartZ;
-        foreach (float x in new[] { -LaneHalfWidth, LaneHalfWidth })
-            StationKit.Box(x < 0f ? "LaneRope_W" : "LaneRope_E", root, new Vector3(x, RopeHeight * 0.5f, ropeZ),
-                new Vector3(0.06f, RopeHeight, ropeLength), RopeColour, solid: true);
+        StationKit.Box("LaneRope_W", root, new Vector3(-LaneHalfWidth, RopeHeight * 0.5f, ropeZ), new Vector3(0.06f, RopeHeight, ropeLength), RopeColour);
+        StationKit.Box("LaneRope_E", root, new Vector3(LaneHalfWidth, RopeHeight * 0.5f, ropeZ), new Vector3(0.06f, RopeHeight, ropeLength), RopeColour);
 
         Transform places = new GameObject("StandPositions", root).transform;
         var stands = new List<Transform>(Places);

@@ -62,7 +62,7 @@ public sealed class BoardingScene : IDisposable
     public List<AI> Seat(params int[] seats)
     {
         var list = new List<AI>();
-        foreach (int i in seats) list.Add(Passengers.Seated(Row.PassengerVos[i], "Seated" + i));
+        foreach (int i in seats) list.Add(PassengerKit.Seated(Row.PassengerVos[i], "Seated" + i));
         return list;
     }
 
@@ -72,7 +72,7 @@ public sealed class BoardingScene : IDisposable
         var list = new List<AI>();
         for (int i = 0; i < n; i++)
         {
-            AI ai = Passengers.Create("Follower" + i, new Vector3(-9f, 0f, 30f + i * 0.3f), null, vip);
+            AI ai = PassengerKit.Create("Follower" + i, new Vector3(-9f, 0f, 30f + i * 0.3f), null, vip);
             ai.FollowPlayer(Player.GetPoses());
             list.Add(ai);
         }

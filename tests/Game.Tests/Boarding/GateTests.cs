@@ -84,7 +84,7 @@ public sealed class GateTests
     public void A_shopper_walking_into_the_gate_boards_and_pays_without_being_counted()
     {
         using var s = new BoardingScene();
-        AI shopper = Passengers.Create("Shopper", BoardingScene.GateAt);
+        AI shopper = PassengerKit.Create("Shopper", BoardingScene.GateAt);
         s.Gate.DPassangerReched(shopper);
         s.Host.Until(() => shopper == null, 5f);
         Assert.True(shopper == null);

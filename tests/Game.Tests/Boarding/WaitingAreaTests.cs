@@ -17,7 +17,7 @@ public sealed class WaitingAreaTests
         using var s = new BoardingScene(tutorial: !tutorialDone);
         s.Row.isActive = active;
         s.Porter.IsBuyC = porter;
-        for (int i = 0; i < reserved; i++) s.Row.PassengerVos[i].SetPos(Passengers.Create("Walking" + i, new Vector3(40f, 0f, i)));
+        for (int i = 0; i < reserved; i++) s.Row.PassengerVos[i].SetPos(PassengerKit.Create("Walking" + i, new Vector3(40f, 0f, i)));
 
         PassangerVO? seat = s.Row.GetEmptySpace();
         PassangerVO? want = expect switch
@@ -39,7 +39,7 @@ public sealed class WaitingAreaTests
     {
         using var s = new BoardingScene();
         s.Row.isActive = active;
-        for (int i = 0; i < reserved; i++) s.Row.PassengerVos[i].SetPos(Passengers.Create("Walking" + i, new Vector3(40f, 0f, i)));
+        for (int i = 0; i < reserved; i++) s.Row.PassengerVos[i].SetPos(PassengerKit.Create("Walking" + i, new Vector3(40f, 0f, i)));
         Assert.Equal(nothing, s.Row.ChekFOrFUll());
     }
 
@@ -49,7 +49,7 @@ public sealed class WaitingAreaTests
         using var s = new BoardingScene();
         s.Player.Capacity = 3;
         List<AI> seated = s.Seat(1, 3, 4, 6, 8);
-        AI walking = Passengers.Create("Walking", new Vector3(-7f, 0f, 26f), s.Row);
+        AI walking = PassengerKit.Create("Walking", new Vector3(-7f, 0f, 26f), s.Row);
         s.Row.PassengerVos[0].SetPos(walking);
 
         s.Scene.Walk(BoardingScene.RowAt);

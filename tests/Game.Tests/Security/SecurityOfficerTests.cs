@@ -32,7 +32,7 @@ public sealed class SecurityOfficerTests
         DutyfreeChecker shop = new GameObject("DutyFree").AddComponent<DutyfreeChecker>();
         shop.maxCount = 2;
         GD.isDUtyFreeReady = true;
-        Passengers.FillSeats(s.Row);
+        PassengerKit.FillSeats(s.Row);
         s.Enqueue(5);
         s.Gate.InsilizeValues(true);
 
@@ -56,7 +56,7 @@ public sealed class SecurityOfficerTests
     {
         using var s = new SecurityScene();
         new GameObject("DutyFree").AddComponent<DutyfreeChecker>().maxCount = 5;
-        Passengers.FillSeats(s.Row);
+        PassengerKit.FillSeats(s.Row);
         s.Enqueue(2);
         s.Gate.InsilizeValues(true);
         s.Host.Seconds(3f);

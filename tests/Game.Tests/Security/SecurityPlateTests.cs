@@ -45,7 +45,7 @@ public sealed class SecurityPlateTests
     {
         using var s = new SecurityScene();
         s.Enqueue(2, atGate: hold == Hold.NotAtGate ? 0 : 2);
-        if (hold == Hold.SeatsFull) Passengers.FillSeats(s.Row);
+        if (hold == Hold.SeatsFull) PassengerKit.FillSeats(s.Row);
         if (hold == Hold.RowClosed) s.Row.isActive = false;
         s.Scene.Walk(SecurityScene.PlateAt, 3f);
 
@@ -65,7 +65,7 @@ public sealed class SecurityPlateTests
     {
         using var s = new SecurityScene();
         s.Enqueue(1);
-        Passengers.FillSeats(s.Row);
+        PassengerKit.FillSeats(s.Row);
         s.Scene.Walk(SecurityScene.PlateAt, 2f);
         s.Row.PassengerVos[4].ResetValues();
 
@@ -77,8 +77,8 @@ public sealed class SecurityPlateTests
     public void The_entry_volume_records_queued_passengers_each_time_they_walk_in_until_they_have_passed()
     {
         using var s = new SecurityScene();
-        AI queued = Passengers.Create("Queued", new Vector3(0f, 0f, 12f), s.Row);
-        AI passed = Passengers.Create("Passed", new Vector3(2f, 0f, 12f), s.Row);
+        AI queued = PassengerKit.Create("Queued", new Vector3(0f, 0f, 12f), s.Row);
+        AI passed = PassengerKit.Create("Passed", new Vector3(2f, 0f, 12f), s.Row);
         passed.isSequrityCheck = true;
         Vector3 front = SecurityBuilder.Place(0);
 

@@ -67,7 +67,7 @@ public sealed class SecurityQueueTests
     public void During_the_tutorial_seats_do_not_hold_anyone_and_the_third_passenger_reports_the_security_step()
     {
         using var s = new SecurityScene(tutorial: true);
-        Passengers.FillSeats(s.Row);
+        PassengerKit.FillSeats(s.Row);
         s.Enqueue(4);
         s.Gate.PassAis(false);
         s.Gate.PassAis(false);

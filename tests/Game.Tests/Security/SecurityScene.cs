@@ -40,7 +40,7 @@ public sealed class SecurityScene : IDisposable
     {
         for (int i = 0; i < n; i++)
         {
-            AI ai = Passengers.Create("Passenger" + Queue.Count, new Vector3(-20f, 0f, Queue.Count), Row);
+            AI ai = PassengerKit.Create("Passenger" + Queue.Count, new Vector3(-20f, 0f, Queue.Count), Row);
             ai.end = Gate.AddAis(ai);
             Queue.Add(ai);
             if (i < atGate) Gate.AddConectedAis(ai);

@@ -1,7 +1,7 @@
 namespace Skyport.Game.Tests.Boarding;
 
 /// <summary>Bare passengers: tagged "AI", a kinematic body so volumes see them, and the agent component.</summary>
-public static class Passengers
+public static class PassengerKit
 {
     public static AI Create(string name, Vector3 at, PassangerManager? area = null, bool vip = false)
     {
