@@ -9,6 +9,8 @@ public static class Program
         {
             case "core":
                 return CoreBench.Run();
+            case "engine":
+                return EngineBench.Run();
             default:
                 Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
                 return 2;

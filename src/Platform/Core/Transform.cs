@@ -209,8 +209,12 @@ public class Transform : Component
             }
         }
         MarkDirty();
+        OnParentSet(worldPositionStays);
         gameObject.OnParentChanged();
     }
+
+    /// <summary>Lets a derived transform (rect transforms) re-lay itself out against a new parent.</summary>
+    internal virtual void OnParentSet(bool worldPositionStays) { }
 
     public void SetParent(Transform? newParent) => SetParent(newParent, true);
 

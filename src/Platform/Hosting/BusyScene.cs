@@ -50,9 +50,15 @@ public static class BusyScene
         }
     }
 
-    /// <summary>Builds the scene into the current engine.</summary>
-    public static void Build(int updaters, int tickers, int pulsers)
+    /// <summary>Builds the scene into the current engine; <paramref name="tweens"/> objects bob on endless yoyo tweens.</summary>
+    public static void Build(int updaters, int tickers, int pulsers, int tweens = 0)
     {
+        for (int i = 0; i < tweens; i++)
+        {
+            var go = new GameObject("Tw" + i);
+            go.transform.position = new Vector3(i % 40, 0f, i / 40);
+            go.transform.DOLocalMoveY(1f, 0.5f + (i % 7) * 0.1f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        }
         for (int i = 0; i < updaters; i++)
             new GameObject("W" + i).AddComponent<Wanderer>().speed = 1f + i % 5;
         for (int i = 0; i < tickers; i++) new GameObject("T" + i).AddComponent<Ticker>();

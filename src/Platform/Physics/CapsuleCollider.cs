@@ -8,6 +8,10 @@ public class CapsuleCollider : Collider
     public float height = 2f;
     public int direction = 1;
 
+    [NoClone] Vector3 _center;
+    [NoClone] float _radius = float.NaN, _height;
+    [NoClone] int _direction;
+
     /// <summary>World end points of the capsule's inner segment and its world radius.</summary>
     public void GetWorldSegment(out Vector3 a, out Vector3 b, out float worldRadius)
     {
@@ -18,7 +22,7 @@ public class CapsuleCollider : Collider
         float radialScale = direction == 0 ? MathF.Max(MathF.Abs(s.y), MathF.Abs(s.z))
             : direction == 2 ? MathF.Max(MathF.Abs(s.x), MathF.Abs(s.y))
             : MathF.Max(MathF.Abs(s.x), MathF.Abs(s.z));
-        worldRadius = radius * radialScale;
+        worldRadius = MathF.Abs(radius) * radialScale;
         float half = MathF.Max(height * axisScale * 0.5f - worldRadius, 0f);
         Vector3 c = t.TransformPoint(center);
         Vector3 dir = t.rotation * axis;
@@ -26,15 +30,19 @@ public class CapsuleCollider : Collider
         b = c + dir * half;
     }
 
-    public override Bounds bounds
+    internal override void BuildShape(out WorldShape shape)
     {
-        get
-        {
-            GetWorldSegment(out Vector3 a, out Vector3 b, out float r);
-            var box = new Bounds(a, Vector3.zero);
-            box.Encapsulate(b);
-            box.Expand(r * 2f);
-            return box;
-        }
+        GetWorldSegment(out Vector3 a, out Vector3 b, out float r);
+        shape = WorldShape.Round(a, b, r);
+    }
+
+    internal override bool SnapshotParams()
+    {
+        if (center.Equals(_center) && radius.Equals(_radius) && height.Equals(_height) && direction == _direction) return false;
+        _center = center;
+        _radius = radius;
+        _height = height;
+        _direction = direction;
+        return true;
     }
 }

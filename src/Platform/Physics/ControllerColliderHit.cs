@@ -1,8 +1,10 @@
 namespace Skyport.Platform;
 
-/// <summary>What a character controller touched while moving.</summary>
+/// <summary>What a character controller touched while moving. The engine reuses these records: read them in
+/// the callback, keep the collider or the values rather than the record itself.</summary>
 public sealed class ControllerColliderHit
 {
+    public CharacterController controller = null!;
     public Collider collider = null!;
     public Vector3 point;
     public Vector3 normal;
@@ -11,4 +13,5 @@ public sealed class ControllerColliderHit
 
     public GameObject gameObject => collider.gameObject;
     public Transform transform => collider.transform;
+    public Rigidbody? rigidbody => collider.attachedRigidbody;
 }

@@ -5,6 +5,9 @@ public sealed class SphereCollider : Collider
     public Vector3 center;
     public float radius = 0.5f;
 
+    [NoClone] Vector3 _center;
+    [NoClone] float _radius = float.NaN;
+
     /// <summary>Radius scaled by the largest axis of the world scale.</summary>
     public float worldRadius
     {
@@ -15,12 +18,17 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    public override Bounds bounds
+    internal override void BuildShape(out WorldShape shape)
     {
-        get
-        {
-            float r = worldRadius;
-            return new Bounds(transform.TransformPoint(center), new Vector3(r, r, r) * 2f);
-        }
+        Vector3 c = transform.TransformPoint(center);
+        shape = WorldShape.Round(c, c, worldRadius);
+    }
+
+    internal override bool SnapshotParams()
+    {
+        if (center.Equals(_center) && radius.Equals(_radius)) return false;
+        _center = center;
+        _radius = radius;
+        return true;
     }
 }

@@ -5,7 +5,7 @@ public sealed class HeadlessHostTests
     static long Run(int seed)
     {
         using var host = new HeadlessHost(seed);
-        host.Load(() => BusyScene.Build(300, 50, 50));
+        host.Load(() => BusyScene.Build(300, 50, 50, tweens: 100));
         host.Frames(600);
         return BusyScene.Hash(host.Engine);
     }
@@ -21,7 +21,7 @@ public sealed class HeadlessHostTests
     public void Warm_frames_of_a_busy_scene_allocate_nothing()
     {
         using var host = new HeadlessHost(1);
-        host.Load(() => BusyScene.Build(500, 100, 100));
+        host.Load(() => BusyScene.Build(500, 100, 100, tweens: 300));
         host.Frames(120);
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Frames(300);

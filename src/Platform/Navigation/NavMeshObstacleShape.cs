@@ -1,0 +1,7 @@
+namespace Skyport.Platform.AI;
+
+public enum NavMeshObstacleShape
+{
+    Capsule,
+    Box,
+}
