@@ -3,6 +3,7 @@ using Raylib_cs;
 using Skyport.Desktop.Cli;
 using Skyport.Desktop.Window;
 using Skyport.Platform;
+using Vector2 = System.Numerics.Vector2;
 
 namespace Skyport.Desktop.Input;
 
@@ -19,6 +20,7 @@ internal sealed class DeviceReader
     readonly FrameInput _frame = new();
     bool _wasDown;
     bool _ignoringPress;
+    bool _scriptWasDown;
 
     /// <summary>The script's key names must already be known to <see cref="KeyMap"/> (checked when it was read).</summary>
     public DeviceReader(ScriptPlayer? script, InputScript? source)
@@ -61,11 +63,10 @@ internal sealed class DeviceReader
             _script.Update(gameTime, windowWidth, windowHeight);
             foreach (string name in _script.HeldKeys)
                 if (_scriptKeys.TryGetValue(name, out KeyCode k)) f.Keys[(int)k] = true;
-            if (_script.PointerDown)
-            {
-                down = true;
-                pointer = box.ToScreen(_script.PointerX, _script.PointerY);
-            }
+            // The scripted finger lifts where it was, not where the real mouse happens to be.
+            if (_script.PointerDown || (_scriptWasDown && !down)) pointer = box.ToScreen(_script.PointerX, _script.PointerY);
+            if (_script.PointerDown) down = true;
+            _scriptWasDown = _script.PointerDown;
         }
 
         f.PointerPressed = down && !_wasDown;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyport.Platform;
+using Vector2 = System.Numerics.Vector2;
 
 namespace Skyport.Desktop.Input;
 

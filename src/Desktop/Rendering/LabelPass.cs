@@ -1,4 +1,4 @@
-using Skyport.Desktop.Text;
+using Skyport.Desktop.Typography;
 using Skyport.Platform;
 using NVector3 = System.Numerics.Vector3;
 

@@ -1,7 +1,8 @@
 using Raylib_cs;
-using Skyport.Desktop.Text;
+using Skyport.Desktop.Typography;
 using Skyport.Desktop.Window;
 using Skyport.Platform;
+using Color = Raylib_cs.Color;
 using NVector3 = System.Numerics.Vector3;
 
 namespace Skyport.Desktop.Rendering;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Skyport.Desktop.Rendering;
 
-namespace Skyport.Desktop.Text;
+namespace Skyport.Desktop.Typography;
 
 /// <summary>Draws a laid-out text as glyph quads in a box, aligned horizontally (0 left, 1 centre, 2 right) and
 /// vertically (0 top, 1 middle, 2 bottom).</summary>

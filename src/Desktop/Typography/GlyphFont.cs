@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Skyport.Desktop.Text;
+namespace Skyport.Desktop.Typography;
 
 /// <summary>
 /// One typeface rasterised once at a large size (mipmapped, so small text stays smooth), with its glyph table.

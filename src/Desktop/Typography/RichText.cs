@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Skyport.Desktop.Text;
+namespace Skyport.Desktop.Typography;
 
 /// <summary>The few inline tags labels use: &lt;b&gt;, &lt;i&gt;, &lt;color=…&gt;, &lt;size=…&gt; and their ends.
 /// Tags take no room; bold and colour change how what follows is drawn, the others are read and ignored.</summary>

@@ -1,4 +1,4 @@
-namespace Skyport.Desktop.Text;
+namespace Skyport.Desktop.Typography;
 
 /// <summary>
 /// Lines of one text at one size: where each starts and ends in the string and how wide it is, wrapped at a width

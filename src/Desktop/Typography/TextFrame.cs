@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Skyport.Desktop.Text;
+namespace Skyport.Desktop.Typography;
 
 /// <summary>
 /// Where a text block goes: its top-left corner and the output-space step of one text unit along the line (x) and

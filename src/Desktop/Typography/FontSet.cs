@@ -1,4 +1,4 @@
-namespace Skyport.Desktop.Text;
+namespace Skyport.Desktop.Typography;
 
 /// <summary>The fonts that ship with the game (DejaVu Sans, regular and bold), loaded from the program's folder.</summary>
 internal sealed class FontSet : IDisposable
