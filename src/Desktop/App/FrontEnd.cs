@@ -44,14 +44,17 @@ internal sealed class FrontEnd : IDisposable
     }
 
     public SceneRenderer Scene => _scene;
+    public FontSet Fonts => _fonts;
 
     /// <summary>Lets what sits in front of the game (a full-screen ad) take the pointer before the game sees it.</summary>
     public void Capture(FrameInput input, Letterbox box) => _ads.Capture(_engine.GetSystem<Sdks>(), input, box);
 
     /// <summary>Draws the frame; with <paramref name="screenshot"/> also writes it there as a PNG (false if that failed).</summary>
-    public bool Draw(DesktopWindow window, string? screenshot)
+    public bool Draw(DesktopWindow window, string? screenshot) =>
+        Draw(window.Box, window.TimeStopped, Raylib.GetTime() < window.ToastUntil ? window.Toast : null, screenshot);
+
+    public bool Draw(Letterbox box, bool stopped, string? toast, string? screenshot)
     {
-        Letterbox box = window.Box;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         _scene.Draw(_engine, box, _shake.Offset(Raylib.GetTime()), _fonts);
@@ -62,12 +65,12 @@ internal sealed class FrontEnd : IDisposable
         _ui.DrawScreen(_engine.GetSystem<UIEventSystem>(), box);
         _joystick.Draw(_engine, box);
         _ads.Draw(_engine.GetSystem<Sdks>(), box);
-        if (window.TimeStopped)
+        if (stopped)
         {
             Raylib.DrawRectangle(box.X, box.Y, box.Width, box.Height, Veil);
             _text.Draw("Paused", box.X, box.Y, box.Width, box.Height, box.Height * 0.05f, true, Color.White);
         }
-        if (window.Toast is { } toast && Raylib.GetTime() < window.ToastUntil)
+        if (toast is not null)
             _text.Draw(toast, box.X, box.Y + box.Height * 0.88f, box.Width, box.Height * 0.05f, box.Height * 0.024f, true, Color.White);
         _dev?.Draw(_scene.Stats, box);
         Raylib.EndScissorMode();

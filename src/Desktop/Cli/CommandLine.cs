@@ -35,6 +35,7 @@ public sealed class CommandLine
           --autoplay           a scripted player plays the core loop
           --dev                enable the developer keys (A, S, N, L, C)
           --seed N             seed of the game's random numbers
+          --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
           --help               this text
         """;
 
