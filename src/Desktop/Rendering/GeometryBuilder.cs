@@ -37,5 +37,25 @@ internal sealed class GeometryBuilder
         FlatTriangle(a, c, d, normal);
     }
 
-    public Vertex[] ToArray() => _vertices.ToArray();
+    /// <summary>The triangles as shared vertices and 16-bit indices (the software rasteriser shades each shared
+    /// vertex once).</summary>
+    public IndexedGeometry ToIndexed()
+    {
+        var unique = new Dictionary<(System.Numerics.Vector3, System.Numerics.Vector3), ushort>();
+        var verts = new List<Vertex>();
+        var indices = new ushort[_vertices.Count];
+        for (int i = 0; i < _vertices.Count; i++)
+        {
+            Vertex v = _vertices[i];
+            var key = (v.Position, v.Normal);
+            if (!unique.TryGetValue(key, out ushort index))
+            {
+                index = checked((ushort)verts.Count);
+                unique[key] = index;
+                verts.Add(v);
+            }
+            indices[i] = index;
+        }
+        return new IndexedGeometry(verts.ToArray(), indices);
+    }
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Skyport.Desktop.Rendering;
 
 /// <summary>
-/// A triangle list on the GPU with a stream of per-instance matrices (colour in their bottom row): one vertex
+/// An indexed triangle list on the GPU with a stream of per-instance matrices (colour in their bottom row): one vertex
 /// array, built once, drawn any number of times in one call.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
@@ -15,11 +15,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     readonly uint _vao;
     readonly uint _vbo;
     readonly uint _instanceVbo;
+    readonly uint _ebo;
     bool _disposed;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, int instanceCapacity)
+    public GpuMesh(IndexedGeometry geometry, int instanceCapacity) : this(geometry.Vertices, geometry.Indices, instanceCapacity) { }
+
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, int instanceCapacity)
     {
         VertexCount = vertices.Length;
+        IndexCount = indices.Length;
         InstanceCapacity = Math.Max(1, instanceCapacity);
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
@@ -30,6 +34,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(LitShader.NormalLocation);
         Rlgl.SetVertexAttribute(LitShader.ColorLocation, 4, GlUnsignedByte, true, Vertex.Size, 24);
         Rlgl.EnableVertexAttribute(LitShader.ColorLocation);
+        fixed (ushort* ip = indices) _ebo = Rlgl.LoadVertexBufferElement(ip, Math.Max(1, indices.Length) * sizeof(ushort), false);
 
         _instanceVbo = Rlgl.LoadVertexBuffer(null, InstanceCapacity * InstanceFloats * sizeof(float), true);
         for (uint i = 0; i < 4; i++)
@@ -44,20 +49,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int VertexCount { get; }
-    public int TriangleCount => VertexCount / 3;
+    public int IndexCount { get; }
+    public int TriangleCount => IndexCount / 3;
     public int InstanceCapacity { get; }
 
     /// <summary>Draws <paramref name="count"/> instances from packed floats (16 per instance) with the bound shader.</summary>
     public void Draw(ReadOnlySpan<float> instances, int count)
     {
-        if (count <= 0 || VertexCount == 0) return;
+        if (count <= 0 || IndexCount == 0) return;
         Rlgl.EnableVertexArray(_vao);
         for (int start = 0; start < count; start += InstanceCapacity)
         {
             int n = Math.Min(InstanceCapacity, count - start);
             fixed (float* p = instances.Slice(start * InstanceFloats, n * InstanceFloats))
                 Rlgl.UpdateVertexBuffer(_instanceVbo, p, n * InstanceFloats * sizeof(float), 0);
-            Rlgl.DrawVertexArrayInstanced(0, VertexCount, n);
+            Rlgl.DrawVertexArrayElementsInstanced(0, IndexCount, null, n);
         }
         Rlgl.DisableVertexArray();
     }
@@ -67,6 +73,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (_disposed) return;
         _disposed = true;
         Rlgl.UnloadVertexBuffer(_instanceVbo);
+        Rlgl.UnloadVertexBuffer(_ebo);
         Rlgl.UnloadVertexBuffer(_vbo);
         Rlgl.UnloadVertexArray(_vao);
     }

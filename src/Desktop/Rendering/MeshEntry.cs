@@ -6,20 +6,20 @@ namespace Skyport.Desktop.Rendering;
 /// opaque instances.</summary>
 internal sealed class MeshEntry : IDisposable
 {
-    public MeshEntry(int index, PrimitiveType type, int segments, Vertex[] vertices)
+    public MeshEntry(int index, PrimitiveType type, int segments, IndexedGeometry geometry)
     {
         Index = index;
         Type = type;
         Segments = segments;
-        Vertices = vertices;
+        Geometry = geometry;
         Radius = PrimitiveGeometry.BoundingRadius(type);
-        Gpu = new GpuMesh(vertices, 4096);
+        Gpu = new GpuMesh(geometry, 4096);
     }
 
     public int Index { get; }
     public PrimitiveType Type { get; }
     public int Segments { get; }
-    public Vertex[] Vertices { get; }
+    public IndexedGeometry Geometry { get; }
     public float Radius { get; }
     public GpuMesh Gpu { get; }
     public InstanceList Opaque { get; } = new();

@@ -14,7 +14,7 @@ internal static class PrimitiveGeometry
     public static int SegmentsFor(Mesh mesh) =>
         mesh.segments == Mesh.DefaultSegments ? 8 : Math.Clamp(mesh.segments, 3, 32);
 
-    public static Vertex[] Build(PrimitiveType type, int segments)
+    public static IndexedGeometry Build(PrimitiveType type, int segments)
     {
         var g = new GeometryBuilder();
         switch (type)
@@ -27,7 +27,7 @@ internal static class PrimitiveGeometry
             case PrimitiveType.Quad: Flat(g, 0.5f, horizontal: false); break;
             default: Cone(g, segments); break;
         }
-        return g.ToArray();
+        return g.ToIndexed();
     }
 
     /// <summary>Radius of the sphere around the unit shape, for culling.</summary>

@@ -9,7 +9,7 @@ namespace Skyport.Desktop.Rendering;
 /// </summary>
 internal sealed class StaticBatch : IDisposable
 {
-    const float CellSize = 12f;
+    const float CellSize = 6f;
 
     struct Item
     {
@@ -63,12 +63,30 @@ internal sealed class StaticBatch : IDisposable
         Rebuild();
     }
 
+    float[] _order = new float[16];
+    int[] _index = new int[16];
+
+    /// <summary>Draws the visible chunks nearest first, so the software rasteriser's depth test skips the pixels
+    /// of what lies behind.</summary>
     public void Draw(in ViewSetup view, ref FrameStats stats)
     {
+        if (_order.Length < _chunks.Count)
+        {
+            _order = new float[_chunks.Count];
+            _index = new int[_chunks.Count];
+        }
+        int n = 0;
         for (int i = 0; i < _chunks.Count; i++)
         {
             Chunk c = _chunks[i];
             if (!view.Sees(c.Center, c.Radius)) continue;
+            _order[n] = Vector3.DistanceSquared(c.Center, view.Eye);
+            _index[n++] = i;
+        }
+        Array.Sort(_order, _index, 0, n);
+        for (int k = 0; k < n; k++)
+        {
+            Chunk c = _chunks[_index[k]];
             c.Gpu.Draw(Identity, 1);
             stats.DrawCalls++;
             stats.Triangles += c.Gpu.TriangleCount;
@@ -80,36 +98,52 @@ internal sealed class StaticBatch : IDisposable
         Rebuilds++;
         DisposeChunks();
         TriangleCount = 0;
-        var cells = new Dictionary<(int, int), List<Vertex>>();
+        var cells = new Dictionary<(int, int), ChunkBuilder>();
         for (int i = 0; i < _count; i++)
         {
             ref Item it = ref _items[i];
             var key = ((int)MathF.Floor(it.Model.M41 / CellSize), (int)MathF.Floor(it.Model.M43 / CellSize));
-            if (!cells.TryGetValue(key, out List<Vertex>? list)) cells[key] = list = new List<Vertex>();
-            Append(list, it);
+            if (!cells.TryGetValue(key, out ChunkBuilder? b)) cells[key] = b = new ChunkBuilder();
+            // 16-bit indices: a full chunk is closed and a new one started for the same cell.
+            if (b.Vertices.Count + it.Mesh.Geometry.Vertices.Length > ushort.MaxValue)
+            {
+                Close(b);
+                cells[key] = b = new ChunkBuilder();
+            }
+            b.Append(it);
         }
-        foreach (List<Vertex> list in cells.Values)
-        {
-            // 16-bit indices are not involved (plain triangle lists), but keep chunks small enough to cull well.
-            Vertex[] verts = list.ToArray();
-            Bounds(verts, out Vector3 center, out float radius);
-            _chunks.Add(new Chunk { Gpu = new GpuMesh(verts, 1), Center = center, Radius = radius });
-            TriangleCount += verts.Length / 3;
-        }
+        foreach (ChunkBuilder b in cells.Values) Close(b);
     }
 
-    static void Append(List<Vertex> list, in Item it)
+    void Close(ChunkBuilder b)
     {
-        // Normals go through the inverse transpose so squashed round shapes still shade right.
-        Matrix4x4.Invert(it.Model, out Matrix4x4 inverse);
-        Matrix4x4 normalMatrix = Matrix4x4.Transpose(inverse);
-        Vertex[] src = it.Mesh.Vertices;
-        for (int v = 0; v < src.Length; v++)
+        if (b.Indices.Count == 0) return;
+        Vertex[] verts = b.Vertices.ToArray();
+        Bounds(verts, out Vector3 center, out float radius);
+        _chunks.Add(new Chunk { Gpu = new GpuMesh(verts, b.Indices.ToArray(), 1), Center = center, Radius = radius });
+        TriangleCount += b.Indices.Count / 3;
+    }
+
+    sealed class ChunkBuilder
+    {
+        public readonly List<Vertex> Vertices = new();
+        public readonly List<ushort> Indices = new();
+
+        public void Append(in Item it)
         {
-            Vector3 p = Vector3.Transform(src[v].Position, it.Model);
-            Vector3 n = Vector3.TransformNormal(src[v].Normal, normalMatrix);
-            float len = n.Length();
-            list.Add(new Vertex(p, len > 1e-8f ? n / len : Vector3.UnitY, it.Color));
+            // Normals go through the inverse transpose so squashed round shapes still shade right.
+            Matrix4x4.Invert(it.Model, out Matrix4x4 inverse);
+            Matrix4x4 normalMatrix = Matrix4x4.Transpose(inverse);
+            IndexedGeometry g = it.Mesh.Geometry;
+            int first = Vertices.Count;
+            foreach (Vertex v in g.Vertices)
+            {
+                Vector3 p = Vector3.Transform(v.Position, it.Model);
+                Vector3 n = Vector3.TransformNormal(v.Normal, normalMatrix);
+                float len = n.Length();
+                Vertices.Add(new Vertex(p, len > 1e-8f ? n / len : Vector3.UnitY, it.Color));
+            }
+            foreach (ushort i in g.Indices) Indices.Add((ushort)(first + i));
         }
     }
 
