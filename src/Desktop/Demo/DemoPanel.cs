@@ -35,7 +35,8 @@ internal sealed class DemoPanel : Behaviour
                 net.Banners.Show(s.BannerAdUnitId);
             }
             string id = s.RewardedAdUnitId;
-            if (!net.Rewarded.IsReady(id) && !net.IsShowing && Time.frameCount % 120 == 0) net.Rewarded.Load(id);
+            // Load does nothing while a load is under way, so asking every frame keeps one ad ready.
+            if (!net.Rewarded.IsReady(id) && !net.IsShowing) net.Rewarded.Load(id);
         }
     }
 
