@@ -13,6 +13,8 @@ public static class Program
                 return EngineBench.Run();
             case "render":
                 return RenderHint.Run();
+            case "airport":
+                return AirportBench.Run();
             default:
                 Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
                 return 2;

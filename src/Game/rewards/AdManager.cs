@@ -1,13 +1,16 @@
 namespace Skyport.Game;
 
 /// <summary>The ad reward coordinator. Until its timers and offers are built it only keeps the interstitial timer state.</summary>
-public class AdManager : Behaviour
+public partial class AdManager : Behaviour
 {
     public static AdManager? instance;
     public bool isTimeOn;
     public float lastTime;
 
     protected override void Awake() => instance = this;
+
+    /// <summary>Asks for an interstitial; the interstitial gate decides later whether one is shown.</summary>
+    public void ShowInterstaial(string s) { }
 
     /// <summary>Starts the interstitial timer afresh.</summary>
     public void ActiveAdd()
