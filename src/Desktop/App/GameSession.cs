@@ -1,5 +1,6 @@
 using Skyport.Desktop.Cli;
 using Skyport.Desktop.Demo;
+using Skyport.Game;
 using Skyport.Platform;
 using Skyport.Platform.Sdk;
 
@@ -48,7 +49,8 @@ internal sealed class GameSession : IDisposable
         if (cl.Autoplay) engine.Log.LogWarning("--autoplay needs the game; the demonstration scene ignores it");
 
         IHostedScene? scene = null;
-        engine.LoadScene(() => scene = DemoScene.Build());
+        if (cl.Scene == "airport") engine.LoadScene(() => scene = new AirportHost(AirportScene.Create()));
+        else engine.LoadScene(() => scene = DemoScene.Build());
         return new GameSession(engine, file, scene!);
     }
 

@@ -39,7 +39,7 @@ internal static class RenderBench
         Raylib.InitWindow(box.Width, box.Height, "Skyport render bench");
         Raylib.SetTargetFPS(0);
         int plainTris = 0, chunks = 0;
-        double plain, fast;
+        double plain, fast, bytes;
         FrontEnd frontEnd = new(engine, dev: false);
         try
         {
@@ -53,12 +53,12 @@ internal static class RenderBench
                 plainTris = PlainDrawer.Draw(engine, box, frontEnd.Fonts.Bold);
                 ui.DrawScreen(uiSystem, box);
                 Raylib.EndDrawing();
-            });
+            }, out _);
             fast = Median(() =>
             {
                 engine.Step(Step);
                 frontEnd.Draw(box, false, null, null);
-            });
+            }, out bytes);
             chunks = frontEnd.Scene.Meshes.Static.ChunkCount;
             if (cl.Screenshot is not null) frontEnd.Draw(box, false, null, cl.Screenshot);
         }
@@ -74,21 +74,26 @@ internal static class RenderBench
         Console.WriteLine(string.Create(inv, $"plain_fps_median: {1.0 / plain:0.0}"));
         Console.WriteLine(string.Create(inv, $"triangles: {frontEnd.Scene.Stats.Triangles} draw_calls: {frontEnd.Scene.Stats.DrawCalls} static_chunks: {chunks}"));
         Console.WriteLine(string.Create(inv, $"fps_median: {1.0 / fast:0.0}"));
+        Console.WriteLine(string.Create(inv, $"alloc_bytes_per_frame: {bytes:0}"));
         Console.WriteLine(string.Create(inv, $"speedup_x: {plain / fast:0.00}"));
         return 0;
     }
 
-    /// <summary>Median seconds per frame over <see cref="Frames"/> frames after a short warm-up.</summary>
-    static double Median(Action frame)
+    /// <summary>Median seconds per frame over <see cref="Frames"/> frames after a short warm-up; also the managed
+    /// bytes allocated per measured frame.</summary>
+    static double Median(Action frame, out double bytesPerFrame)
     {
         var times = new double[Frames];
         var sw = new Stopwatch();
+        long before = 0;
         for (int i = -Warmup; i < Frames; i++)
         {
+            if (i == 0) before = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             frame();
             if (i >= 0) times[i] = sw.Elapsed.TotalSeconds;
         }
+        bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
         Array.Sort(times);
         return times[Frames / 2];
     }

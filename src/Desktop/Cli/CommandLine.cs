@@ -16,6 +16,9 @@ public sealed class CommandLine
     public int? Seed { get; private set; }
     public string? BenchMode { get; private set; }
 
+    /// <summary>Which scene to host: "demo" (the default until the game is complete) or "airport".</summary>
+    public string Scene { get; private set; } = "demo";
+
     /// <summary>A subcommand such as "save show FILE" with its own arguments.</summary>
     public string[]? SaveCommand { get; private set; }
 
@@ -35,6 +38,7 @@ public sealed class CommandLine
           --autoplay           a scripted player plays the core loop
           --dev                enable the developer keys (A, S, N, L, C)
           --seed N             seed of the game's random numbers
+          --scene NAME         the scene to show: demo (default) or airport
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
           --help               this text
         """;
@@ -77,6 +81,13 @@ public sealed class CommandLine
                 case "--bench":
                     cl.BenchMode = Value(args, ref i, a, ref error);
                     break;
+                case "--scene":
+                {
+                    string? v = Value(args, ref i, a, ref error);
+                    if (v is "demo" or "airport") cl.Scene = v;
+                    else if (v is not null) error ??= $"--scene is demo or airport, not '{v}'";
+                    break;
+                }
                 case "--seconds":
                 {
                     string? v = Value(args, ref i, a, ref error);
