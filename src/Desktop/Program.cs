@@ -42,8 +42,13 @@ public static class Program
             window.Poll();
             FrameInput input = devices.Read(window.Box, window.Width, window.Height, session.GameTime, windowDevices: true);
             frontEnd.Capture(input, window.Box);
-            feed.Feed(input, session.Engine);
-            if (!window.TimeStopped) session.Step(Raylib.GetFrameTime());
+            // While time stands still the game sees no input either (it would pile up until the resume).
+            if (!window.TimeStopped)
+            {
+                feed.Feed(input, session.Engine);
+                session.Step(Raylib.GetFrameTime());
+            }
+            session.OpenRequestedPages();
             last = window.CloseRequested || stop.Reached(session, devices.ScriptQuit);
             shotOk = frontEnd.Draw(window, last ? cl.Screenshot : null);
         }

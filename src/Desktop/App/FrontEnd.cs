@@ -29,6 +29,7 @@ internal sealed class FrontEnd : IDisposable
     readonly AdOverlay _ads;
     readonly CameraShake _shake = new();
     readonly DevOverlay? _dev;
+    int _drawFaults;
 
     public FrontEnd(Engine engine, bool dev)
     {
@@ -56,9 +57,29 @@ internal sealed class FrontEnd : IDisposable
     public bool Draw(Letterbox box, bool stopped, string? toast, string? screenshot)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        _scene.Draw(_engine, box, _shake.Offset(Raylib.GetTime()), _fonts);
+        bool ok = true;
+        try
+        {
+            Raylib.ClearBackground(Color.Black);
+            _scene.Draw(_engine, box, _shake.Offset(Raylib.GetTime()), _fonts);
+            DrawOverlays(box, stopped, toast);
+            ok = screenshot is null || Screenshot.Write(screenshot, m => _engine.Log.LogError(m));
+        }
+        catch (Exception e)
+        {
+            // A drawing fault costs a frame, not the game; the first few are logged.
+            if (_drawFaults++ < 5) _engine.Log.LogException(e);
+            ok = screenshot is null;
+        }
+        finally
+        {
+            Raylib.EndDrawing();
+        }
+        return ok;
+    }
 
+    void DrawOverlays(Letterbox box, bool stopped, string? toast)
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
@@ -76,10 +97,6 @@ internal sealed class FrontEnd : IDisposable
         Raylib.EndScissorMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-
-        bool ok = screenshot is null || Screenshot.Write(screenshot, m => _engine.Log.LogError(m));
-        Raylib.EndDrawing();
-        return ok;
     }
 
     public void Dispose()

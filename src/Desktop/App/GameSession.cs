@@ -56,6 +56,27 @@ internal sealed class GameSession : IDisposable
 
     public void Step(float realDelta) => Engine.Step(realDelta);
 
+    /// <summary>Pages the game asked to open (Application.OpenURL) go to the desktop's browser.</summary>
+    public void OpenRequestedPages()
+    {
+        string? url = App.TakeOpenUrlRequest();
+        if (url is null) return;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            Engine.Log.LogWarning($"Application.OpenURL: '{url}' is not a web address; not opened");
+            return;
+        }
+        Engine.Log.Log(LogType.Log, "opening " + url);
+        try
+        {
+            System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Engine.Log.LogWarning($"could not open {url}: {e.Message}");
+        }
+    }
+
     /// <summary>Runs the quit notification once (behaviours save there).</summary>
     public void Quit()
     {
