@@ -41,6 +41,9 @@ public sealed class CommandLine
           --scene NAME         the scene to show: demo (default) or airport
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
           --help               this text
+
+        keys: drag anywhere, W A S D / arrows or a gamepad's left stick to walk; F11 fullscreen;
+              F9 toggles pausing while the window is in the background
         """;
 
     public static CommandLine Parse(string[] args, out string? error)
