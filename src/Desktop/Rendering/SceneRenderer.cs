@@ -71,10 +71,12 @@ internal sealed class SceneRenderer : IDisposable
         }
         ParticleSimulation? particles = engine.FindSystem<ParticleSimulation>();
         if (particles is not null) Stats.Objects += ParticlePass.Draw(particles, View, _dot.Texture.Id);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthMask();
+        // World UI and labels are tested against the scene but write no depth, so pieces that share a plane
+        // (a ring over its track) draw in order instead of fighting.
         WorldOverlay?.Invoke(View);
         _labels.Draw(world, View, fonts);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         End3D();
     }
 
