@@ -4,7 +4,7 @@ namespace Skyport.Desktop.Tests;
 public sealed class WindowRunTests
 {
     [SkippableFact]
-    public void Dragging_the_stick_walks_the_capsule_and_the_last_frame_is_saved_as_a_picture()
+    public void Dragging_the_stick_walks_the_player_and_the_last_frame_is_saved_as_a_picture()
     {
         string[]? wrapper = Display.Wrapper(out string reason);
         Skip.If(wrapper is null, reason);
@@ -28,5 +28,17 @@ public sealed class WindowRunTests
         Assert.True(colours.Count > 50, $"the screenshot looks blank ({colours.Count} colours)");
         Assert.True(File.Exists(Path.Combine(dir.File("data"), "window.json")), "window settings were not saved");
         Assert.True(File.Exists(Path.Combine(dir.File("data"), "skyport.log")), "no log file in the data folder");
+    }
+
+    [SkippableFact]
+    public void The_demonstration_scene_still_runs_in_the_window()
+    {
+        string[]? wrapper = Display.Wrapper(out string reason);
+        Skip.If(wrapper is null, reason);
+        using var dir = new TempFolder();
+        string script = dir.Write("drag.txt", "0.3 drag 260 700 330 620 for 1.2\n");
+        DesktopProcess.Result r = DesktopProcess.Run(["--scene", "demo", "--data-dir", dir.File("data"), "--seconds", "3", "--input", script], wrapper);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.InRange(Summary.MetresMoved(r.Stdout), 4.0, 12.0);
     }
 }

@@ -4,7 +4,7 @@ using Skyport.Platform;
 
 namespace Skyport.Desktop.App;
 
-/// <summary>The game's airport as the hosted scene; the summary says where the player ended up.</summary>
+/// <summary>The game's airport as the hosted scene; the summary says how far the player walked from its start.</summary>
 internal sealed class AirportHost : IHostedScene
 {
     readonly AirportScene _scene;
@@ -17,7 +17,9 @@ internal sealed class AirportHost : IHostedScene
         {
             if (!EngineObject.IsAlive(_scene.Player)) return null;
             Vector3 p = _scene.Player.transform.position;
-            return string.Create(CultureInfo.InvariantCulture, $"airport: player at ({p.x:0.0}, {p.z:0.0})");
+            Vector3 start = AirportLayout.At(AirportLayout.PlayerStart);
+            float moved = new Vector2(p.x - start.x, p.z - start.z).magnitude;
+            return string.Create(CultureInfo.InvariantCulture, $"airport: player moved {moved:0.0} m, at ({p.x:0.0}, {p.z:0.0})");
         }
     }
 }

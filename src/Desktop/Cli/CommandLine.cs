@@ -16,8 +16,8 @@ public sealed class CommandLine
     public int? Seed { get; private set; }
     public string? BenchMode { get; private set; }
 
-    /// <summary>Which scene to host: "demo" (the default until the game is complete) or "airport".</summary>
-    public string Scene { get; private set; } = "demo";
+    /// <summary>Which scene to host: "airport" (the game) or "demo" (the engine's demonstration scene).</summary>
+    public string Scene { get; private set; } = "airport";
 
     /// <summary>A subcommand such as "save show FILE" with its own arguments.</summary>
     public string[]? SaveCommand { get; private set; }
@@ -38,7 +38,7 @@ public sealed class CommandLine
           --autoplay           a scripted player plays the core loop
           --dev                enable the developer keys (A, S, N, L, C)
           --seed N             seed of the game's random numbers
-          --scene NAME         the scene to show: demo (default) or airport
+          --scene NAME         the scene to show: airport (the game, default) or demo
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
           --help               this text
 
