@@ -1,6 +1,6 @@
 namespace Skyport.Game;
 
 /// <summary>Stand-in for the baggage helper agent until the staff agents are built.</summary>
-public class AIHelper : Behaviour
+public partial class AIHelper : Behaviour
 {
 }

@@ -4,7 +4,7 @@ namespace Skyport.Game;
 /// The first-play tutorial. Until the step sequence is built, a started tutorial completes at once, so the game
 /// plays as if it had been finished: "TC" becomes 1 and the objects shown after the tutorial appear.
 /// </summary>
-public class TutorialManager : Behaviour
+public partial class TutorialManager : Behaviour
 {
     public static TutorialManager? instance;
     public List<GameObject> FinishTutorObect = new();
