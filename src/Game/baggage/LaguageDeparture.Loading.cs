@@ -35,7 +35,11 @@ public partial class LaguageDeparture
         bool hadBags = bags.Count > 0;
         for (int i = 0; i < bags.Count; i++)
         {
-            if (PlayerPrefs.GetInt("TC") == 0) TutorialManager.instance?.LuggageDrop();
+            if (PlayerPrefs.GetInt("TC") == 0)
+            {
+                TutorialManager? tutorial = TutorialManager.instance;
+                if (tutorial != null) tutorial.LuggageDrop();
+            }
             if (heper == null) Sdks.Current.Haptics.Impact(HapticImpact.Medium);
 
             GameObject bag = bags[i];
@@ -61,7 +65,8 @@ public partial class LaguageDeparture
             }
         }
 
-        if (heper == null && hadBags && StaffHired(_AIhelper, _porterUpgrade)) AdManager.instance?.ShowInterstaial("");
+        AdManager? ads = AdManager.instance;
+        if (heper == null && hadBags && StaffHired(_AIhelper, _porterUpgrade) && ads != null) ads.ShowInterstaial("");
         for (int i = 0; i < tempBags.Count; i++) bags.Remove(tempBags[i]);
         if (heper != null) heper.WaitForDeparturBag(this);
         tempBags.Clear();

@@ -47,7 +47,9 @@ public partial class PlaneManager
     /// </summary>
     public void SetPlane()
     {
-        if (!LaguageDeparture.StaffHired(_AIhelper, _porterUpgrade)) AdManager.instance?.ShowInterstaial("Interstitial_PlaneTakeOff");
+        // A destroyed coordinator compares equal to none; make it a plain none for the calls below.
+        AdManager? ads = AdManager.instance != null ? AdManager.instance : null;
+        if (!LaguageDeparture.StaffHired(_AIhelper, _porterUpgrade)) ads?.ShowInterstaial("Interstitial_PlaneTakeOff");
 
         int flights = PlayerPrefs.GetInt("TO") + 1;
         PlayerPrefs.SetInt("TO", flights);
@@ -55,10 +57,10 @@ public partial class PlaneManager
         PlayerPrefs.SetInt(Planename, own);
         if (own == 1 && UnLockManager != null) UnLockManager.UnlockObject();
 
-        if (flights == 2) AdManager.instance?.ActiveButtons();
+        if (flights == 2) ads?.ActiveButtons();
         if (flights == 3)
         {
-            AdManager.instance?.ActiveGadget();
+            ads?.ActiveGadget();
             if (isSodaAvailable && SodaOjectOn != null)
             {
                 UnlockCollecter? pad = SodaOjectOn.GetComponent<UnlockCollecter>();
