@@ -11,6 +11,8 @@ public static class Program
                 return CoreBench.Run();
             case "engine":
                 return EngineBench.Run();
+            case "airport":
+                return AirportBench.Run();
             default:
                 Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
                 return 2;

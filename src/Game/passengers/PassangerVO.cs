@@ -1,6 +1,22 @@
 namespace Skyport.Game;
 
-/// <summary>Stand-in for a waiting-area seat until the waiting and boarding stations are built.</summary>
+/// <summary>One seat of a waiting area: reserved for a passenger, collectable once it has sat down.</summary>
 public class PassangerVO : Behaviour
 {
+    public AI? ConnectedAI;
+    public bool IsOccupie;
+    public bool isSet;
+
+    public void SetPos(AI _AI)
+    {
+        ConnectedAI = _AI;
+        IsOccupie = true;
+    }
+
+    public void ResetValues()
+    {
+        ConnectedAI = null;
+        IsOccupie = false;
+        isSet = false;
+    }
 }

@@ -4,7 +4,6 @@ namespace Skyport.Game;
 // A helper with bags left tries the hatch again after 1 s; an empty one would go back to its belt.
 public partial class AIHelper
 {
-    public List<GameObject> Bags = new();
     public LaguageDeparture? _tempLD;
     public int hatchAnswers;
 

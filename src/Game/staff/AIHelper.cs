@@ -1,6 +1,16 @@
 namespace Skyport.Game;
 
-/// <summary>Stand-in for the baggage helper agent until the staff agents are built.</summary>
+/// <summary>
+/// Stand-in for the baggage helper until the staff agents are built: it only has what a belt reads and calls
+/// (its stack and capacity, and the two answers to a belt's check).
+/// </summary>
 public partial class AIHelper : Behaviour
 {
+    public int Capacity;
+    public List<GameObject> Bags = new();
+    public BagCollecter? _tempBC;
+
+    public void LuggageDropSuccess() => _tempBC = null;
+
+    public void Wait(BagCollecter BC) => _tempBC = BC;
 }

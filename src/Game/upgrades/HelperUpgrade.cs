@@ -1,7 +1,7 @@
 namespace Skyport.Game;
 
 /// <summary>Upgrade pad of a baggage helper area. For now it keeps its saved record; paying and buying come with the upgrade pads.</summary>
-public class HelperUpgrade : Behaviour
+public partial class HelperUpgrade : Behaviour
 {
     public int id;
     public HelperUpgradeVO? _HelperUpgradeVO;

@@ -1,10 +1,8 @@
 namespace Skyport.Game;
 
-/// <summary>
-/// Placeholder for an unlock pad until the pads are merged (replaced at merge): only the camera sweep the plane
-/// starts on the soda pad.
-/// </summary>
-public class UnlockCollecter : Behaviour
+// Placeholder until the unlock pads are merged (replaced at merge): only the camera sweep the plane starts on
+// the soda pad.
+public partial class UnlockCollecter
 {
     public GameObject? Cam;
 

@@ -1,6 +1,6 @@
 namespace Skyport.Game;
 
-/// <summary>A boarding shortcut volume ("Finish"): the passenger entering it owns the walk from start to end.</summary>
+/// <summary>A boarding shortcut volume ("Finish"): passengers entering it jump to its start and walk in.</summary>
 public class PlaneMove : Behaviour
 {
     public Transform? startpoint;

@@ -1,0 +1,101 @@
+using static Skyport.Game.AirportLayout;
+
+namespace Skyport.Game;
+
+public sealed partial class AirportScene
+{
+    void BuildPlayer()
+    {
+        Player = PlayerBuilder.Build(At(PlayerStart), PlayerStartYaw);
+        Keep(Player.gameObject);
+        Bank.Characters = CharacterTemplates.CreateAll(Player.Normsla[0]);
+        PlayerCamera = Keep(PlayerBuilder.BuildCameraRig(Player));
+        Keep(PlayerCamera.transform.parent!.gameObject);
+        PlayerBuilder.BuildJoystick(Player);
+    }
+
+    /// <summary>The view cameras, all switched off: star levels, reveal steps, shop steps, tutorial steps, the
+    /// taxi view and the shared close-up rig.</summary>
+    void BuildCameras()
+    {
+        Transform views = Views;
+        for (int i = 0; i < LevelCameras.Count; i++) Keep(SceneKit.ViewCamera("Cam_Level" + (i + 1), views, At(LevelCameras[i])));
+        Keep(SceneKit.ViewCamera("Cam_Taxi", views, At(TaxiCamera)));
+        RevealCameras(views, "Cam_RevA_", "RevealA", 5);
+        RevealCameras(views, "Cam_RevB_", "RevealB", 5);
+        RevealCameras(views, "Cam_Duty_", "RevealDuty", 3);
+
+        // Over the tutorial steps, in step order.
+        string[] steps =
+        [
+            "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
+            "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
+        ];
+        for (int k = 0; k < steps.Length; k++) Keep(SceneKit.ViewCamera("Cam_Tut_" + k, views, Named(steps[k]).transform.position));
+
+        GameObject global = Keep(SceneKit.Group("GlobalAnimCam"));
+        GameObject cam = SceneKit.Point("Cam", global.transform, GlobalAnimCamOffset);
+        cam.transform.localRotation = Quaternion.LookRotation(-GlobalAnimCamOffset);
+        SceneKit.AddCamera(cam, SceneTuning.ViewCameraDepth);
+        cam.SetActive(false);
+    }
+
+    /// <summary>Cameras 0…<paramref name="last"/> over the pads a reveal sequence shows; an empty step looks at
+    /// the player's start.</summary>
+    void RevealCameras(Transform parent, string prefix, string sequence, int last)
+    {
+        IReadOnlyList<string?> steps = [];
+        foreach ((string name, IReadOnlyList<string?> s) in RevealSequences)
+            if (name == sequence) steps = s;
+        for (int i = 0; i <= last; i++)
+        {
+            string? pad = i < steps.Count ? steps[i] : null;
+            Vector3 target = pad is not null ? Named(pad).transform.position : At(PlayerStart);
+            Keep(SceneKit.ViewCamera(prefix + i, parent, target));
+        }
+    }
+
+    /// <summary>The screen-space HUD: the coin display at the top centre.</summary>
+    void BuildHud()
+    {
+        GameObject hud = GameObject.CreateUI("HUD");
+        Canvas canvas = hud.AddComponent<Canvas>();
+        canvas.referenceResolution = new Vector2(1080f, 1920f);
+        canvas.sortingOrder = 10;
+
+        GameObject bar = GameObject.CreateUI("CoinBar", hud.transform);
+        RectTransform rb = bar.rectTransform!;
+        rb.anchorMin = rb.anchorMax = new Vector2(0.5f, 1f);
+        rb.pivot = new Vector2(0.5f, 1f);
+        rb.anchoredPosition = new Vector2(0f, -40f);
+        rb.sizeDelta = new Vector2(380f, 120f);
+        Image back = bar.AddComponent<Image>();
+        back.color = Color.FromHex(Palette.UiBar);
+        back.sprite = "rounded";
+        back.raycastTarget = false;
+
+        GameObject icon = GameObject.CreateUI("CoinIcon", bar.transform);
+        RectTransform ri = icon.rectTransform!;
+        ri.anchorMin = ri.anchorMax = new Vector2(0f, 0.5f);
+        ri.anchoredPosition = new Vector2(70f, 0f);
+        ri.sizeDelta = new Vector2(84f, 84f);
+        Image coin = icon.AddComponent<Image>();
+        coin.color = Color.FromHex(Palette.UiCoins);
+        coin.sprite = "coin";
+        coin.raycastTarget = false;
+
+        GameObject label = GameObject.CreateUI("Coin_txt", bar.transform);
+        RectTransform rl = label.rectTransform!;
+        rl.anchorMin = Vector2.zero;
+        rl.anchorMax = Vector2.one;
+        rl.offsetMin = new Vector2(130f, 0f);
+        rl.offsetMax = new Vector2(-20f, 0f);
+        Text text = label.AddComponent<Text>();
+        text.color = Color.FromHex(Palette.UiCoins);
+        text.fontSize = 64;
+        text.bold = true;
+        text.alignment = TextAnchor.MiddleLeft;
+        text.raycastTarget = false;
+        Player.Coin_txt = text;
+    }
+}

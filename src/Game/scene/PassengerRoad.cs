@@ -1,0 +1,61 @@
+namespace Skyport.Game;
+
+/// <summary>
+/// The passenger road in one call for the airport scene: the taxi manager with its pool template and end points,
+/// the airport controller with the passenger looks, the check-in manager, the four desk lines and the stand-in
+/// stations after them. Desk 1 is open from the start; desks 2–4 wait for their unlock pads (<see cref="Open"/>).
+/// </summary>
+public sealed class PassengerRoad
+{
+    public TaxiManager Taxis { get; private init; } = null!;
+    public AIController Airport { get; private init; } = null!;
+    public CheckInManager CheckIns { get; private init; } = null!;
+    public List<DeskLine> Lines { get; } = new(DeskLayout.Lines);
+    public RoadStandIns.Parts StandIns { get; private init; } = null!;
+
+    /// <summary>Builds the road under <paramref name="parent"/>. Helper pads and hatches link each belt when given
+    /// (index 0 for lines 1–2, 1 for lines 3–4).</summary>
+    public static PassengerRoad Build(Transform? parent = null, IReadOnlyList<LaguageDeparture>? hatches = null, IReadOnlyList<HelperUpgrade>? helperPads = null)
+    {
+        var anims = new PassengerAnimations();
+        GameObject managers = SceneParts.Marker("PassengerFlow", parent, Vector3.zero);
+        managers.AddComponent<AIManager>().Taxi_Timer = DeskLayout.TaxiTimer;
+        var checkIns = managers.AddComponent<CheckInManager>();
+        var taxis = managers.AddComponent<TaxiManager>();
+        taxis.TaxiObj = TaxiTemplate.Create();
+        taxis.TaxiCount = DeskLayout.TaxiCount;
+        taxis.startPoint = SceneParts.Marker("TaxiStart", parent, DeskLayout.TaxiStart, 90f).transform;
+        taxis.endPoint = SceneParts.Marker("TaxiEnd", parent, DeskLayout.TaxiEnd, 90f).transform;
+        var airport = managers.AddComponent<AIController>();
+        airport.AIS = PassengerTemplates.CreateLooks(anims);
+        airport.GoldAI = PassengerTemplates.CreateGold(anims);
+
+        RoadStandIns.Parts standIns = RoadStandIns.Build(parent);
+        var road = new PassengerRoad { Taxis = taxis, Airport = airport, CheckIns = checkIns, StandIns = standIns };
+        for (int k = 1; k <= DeskLayout.Lines; k++)
+        {
+            int side = k <= 2 ? 0 : 1;
+            DeskLine line = DeskBuilder.Build(k, parent, standIns.Security, standIns.Rows[k - 1],
+                At(hatches, side), At(helperPads, side));
+            line.Root.SetActive(false);
+            airport.chekIns.Add(line.Desk);
+            airport.ChekinPose.Add(line.Queue[0]);
+            road.Lines.Add(line);
+        }
+        road.Open(1);
+        return road;
+    }
+
+    /// <summary>Opens desk line k (1–4) as its unlock pads will; see <see cref="DeskBuilder.OpenLine"/>.</summary>
+    public void Open(int k)
+    {
+        if (k < 1 || k > Lines.Count)
+        {
+            Debug.LogError($"There is no desk line {k}");
+            return;
+        }
+        DeskBuilder.OpenLine(Lines[k - 1], CheckIns, Taxis);
+    }
+
+    static T? At<T>(IReadOnlyList<T>? list, int i) where T : class => list != null && i < list.Count ? list[i] : null;
+}

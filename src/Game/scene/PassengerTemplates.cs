@@ -1,0 +1,119 @@
+using Skyport.Platform.AI;
+
+namespace Skyport.Game;
+
+/// <summary>
+/// The passenger templates: six ordinary looks and the VIP one, 1.7 m of primitive shapes with a bag in hand,
+/// a navigation agent at 3 m/s, the "AI" tag, a trigger collider and a kinematic body (so volumes notice them).
+/// </summary>
+public static class PassengerTemplates
+{
+    public const float Height = 1.7f, Speed = 3f, Radius = 0.3f;
+
+    public static readonly IReadOnlyList<string> Shirts = ["#5C7AEA", "#F25F5C", "#70C1B3", "#FFE066", "#A06CD5"];
+    public const string VipShirt = "#D4AF37";
+    public static readonly IReadOnlyList<string> BagColours = ["#E4572E", "#F3A712", "#2E4A8C", "#4CB944", "#9B5DE5", "#00A6A6"];
+
+    // Six looks from five shirts: the sixth wears the first shirt with other trousers and hair.
+    static readonly string[] Trousers = ["#2E3440", "#4A4E69", "#3B3F46", "#5A6B8C", "#283655", "#7B828C"];
+    static readonly string[] Hair = ["#3B2A20", "#1E1E1E", "#8A5A2B", "#C9A66B", "#5A3825", "#D9D9D9"];
+    const string Skin = "#E8B996";
+
+    // Coarse round shapes: forty passengers stay near 14,000 triangles, well inside the frame's budget.
+    static readonly Mesh Round = new(PrimitiveType.Sphere, 10, "PassengerHead");
+    static readonly Mesh Hairdo = new(PrimitiveType.Sphere, 8, "PassengerHair");
+    static readonly Mesh Body = new(PrimitiveType.Capsule, 10, "PassengerBody");
+    static readonly Mesh Limbs = new(PrimitiveType.Cylinder, 10, "PassengerLegs");
+
+    /// <summary>The ordinary looks, in order (the airport controller's <c>AIS</c>).</summary>
+    public static List<GameObject> CreateLooks(PassengerAnimations anims)
+    {
+        var looks = new List<GameObject>(6);
+        for (int i = 0; i < 6; i++)
+            looks.Add(Create("Passenger" + (i + 1), Shirts[i % Shirts.Count], Trousers[i], Hair[i], false, anims));
+        return looks;
+    }
+
+    /// <summary>The VIP passenger (<c>GoldAI</c>): gold shirt, <c>isVIp</c> set.</summary>
+    public static GameObject CreateGold(PassengerAnimations anims) => Create("PassengerVIP", VipShirt, "#1E2A38", "#1E1E1E", true, anims);
+
+    static GameObject Create(string name, string shirt, string trousers, string hair, bool vip, PassengerAnimations anims)
+    {
+        GameObject root = GameObject.CreateTemplate(name);
+        root.tag = "AI";
+        Transform t = root.transform;
+        Part(Limbs, "Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.4f, 0.24f), trousers);
+        Part(Body, "Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt);
+        Part(Round, "Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Skin);
+        Part(Hairdo, "Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair);
+        GameObject bag = Part(null, "Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), BagColours[0]);
+        var hand = new GameObject("Hand", t);
+        hand.transform.localPosition = new Vector3(0.3f, 1f, 0.25f);
+
+        var body = root.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        var col = root.AddComponent<CapsuleCollider>();
+        col.isTrigger = true;
+        col.radius = Radius;
+        col.height = Height;
+        col.center = new Vector3(0f, Height * 0.5f, 0f);
+
+        var agent = root.AddComponent<NavMeshAgent>();
+        agent.speed = Speed;
+        agent.acceleration = 12f;
+        agent.angularSpeed = 540f;
+        agent.radius = Radius;
+        agent.height = Height;
+        agent.stoppingDistance = 0f;
+
+        var anim = root.AddComponent<Animator>();
+        anim.runtimeAnimatorController = anims.Normal;
+
+        var emoji = root.AddComponent<EmojiController>();
+        emoji.happyParticles.Add(Emoji("Happy", t, new Color(1f, 0.85f, 0.2f, 1f)));
+        emoji.AngryParticles.Add(Emoji("Angry", t, new Color(0.9f, 0.15f, 0.1f, 1f)));
+
+        var ai = root.AddComponent<AI>();
+        ai.myNavMeshAgent = agent;
+        ai.anim = anim;
+        ai.emojiController = emoji;
+        ai.Bags = bag;
+        ai.ItemParent = hand.transform;
+        ai.AnimNoraml = anims.Normal;
+        ai.AnimPick = anims.Pick;
+        ai.isVIp = vip;
+        var mats = new Material[BagColours.Count];
+        for (int i = 0; i < mats.Length; i++) mats[i] = Material.FromHex(BagColours[i]);
+        ai.Bags_Matirial = mats;
+        return root;
+    }
+
+    /// <summary>A shape of the body; no mesh given means a box.</summary>
+    static GameObject Part(Mesh? mesh, string name, Transform parent, Vector3 at, Vector3 scale, string hex)
+    {
+        GameObject go = Primitives.Create(mesh?.primitive ?? PrimitiveType.Cube, name, parent, withCollider: false);
+        if (mesh != null) go.GetComponent<MeshFilter>()!.sharedMesh = mesh;
+        go.transform.localPosition = at;
+        go.transform.localScale = scale;
+        go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
+        return go;
+    }
+
+    static ParticleSystem Emoji(string name, Transform parent, Color color)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = new Vector3(0f, 2.1f, 0f);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.main.loop = false;
+        ps.main.playOnAwake = false;
+        ps.main.duration = 0.6f;
+        ps.main.startLifetime = 0.8f;
+        ps.main.startSpeed = 0.6f;
+        ps.main.startSize = 0.25f;
+        ps.main.startColor = color;
+        ps.main.maxParticles = 8;
+        ps.emission.rateOverTime = 10f;
+        return ps;
+    }
+}
