@@ -71,6 +71,7 @@ public partial class PlaneManager
 
         if (planeVO == null || startPoint == null || Midpoint == null) return;
         Transform body = planeVO.transform;
+        // A replayed take-off (debug key N) may still be moving the body.
         body.DOKill();
         body.localRotation = QQ;
         body.position = startPoint.position;

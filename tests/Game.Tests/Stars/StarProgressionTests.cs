@@ -27,7 +27,7 @@ public sealed class StarProgressionTests
     }
 
     [Fact]
-    public void An_award_of_two_stars_counts_each_star_1_6_s_after_it_leaves_the_player()
+    public void A_purchase_award_of_two_stars_counts_each_star_1_6_s_after_it_leaves_the_player()
     {
         using var s = new FlightScene();
         int light = s.Carry.Haptics.Count(HapticImpact.Light);
