@@ -45,7 +45,7 @@ public partial class PlaneManager : Behaviour
             enabled = false;
             return;
         }
-        if (string.IsNullOrEmpty(Planename)) Debug.LogError($"Plane manager {name} has no Planename; its flights share the empty key");
+        if (string.IsNullOrEmpty(Planename)) Debug.LogWarning($"Plane manager {name} has no Planename; its flights share the empty key");
         QQ = planeVO.transform.localRotation;
         if (PlayerPrefs.GetInt("TO") > 2 && isSodaAvailable && SodaOjectOn != null) SodaOjectOn.SetActive(true);
         Invoke("OnUpgrade", 6f);
