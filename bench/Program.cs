@@ -11,6 +11,8 @@ public static class Program
                 return CoreBench.Run();
             case "engine":
                 return EngineBench.Run();
+            case "render":
+                return RenderHint.Run();
             case "airport":
                 return AirportBench.Run();
             default:

@@ -1,3 +1,10 @@
+using Raylib_cs;
+using Skyport.Desktop.App;
+using Skyport.Desktop.Bench;
+using Skyport.Desktop.Cli;
+using Skyport.Desktop.Input;
+using Skyport.Desktop.Window;
+
 namespace Skyport.Desktop;
 
 public static class Program
@@ -5,7 +12,61 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args is ["save", ..]) return SaveCommand.Run(args[1..]);
-        Console.WriteLine("Skyport");
-        return 0;
+        CommandLine cl = CommandLine.Parse(args, out string? error);
+        if (error is not null) return Fail(error);
+        if (cl.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        InputScript? script = null;
+        if (cl.InputScript is not null && !ScriptFile.TryLoad(cl.InputScript, out script, out error)) return Fail(error!);
+        if (cl.Headless) return HeadlessRun.Run(cl, script);
+        // Raylib takes the process down when it cannot open a window, so look first.
+        if (!DisplayProbe.HasDisplay(out string reason)) return Fail(reason);
+        if (cl.BenchMode is not null) return RenderBench.Run(cl);
+        return RunWindow(cl, script);
+    }
+
+    static int RunWindow(CommandLine cl, InputScript? script)
+    {
+        using GameSession session = GameSession.Start(cl, unattended: false);
+        using DesktopWindow window = DesktopWindow.Open(session.Engine, uncapped: false);
+        using var frontEnd = new FrontEnd(session.Engine, cl.Dev);
+        var devices = new DeviceReader(script is null ? null : new ScriptPlayer(script), script);
+        var feed = new EngineFeed(cl.Dev);
+        var stop = new StopRule(cl.Seconds);
+        bool last = false, shotOk = true;
+        while (!last)
+        {
+            window.Poll();
+            FrameInput input = devices.Read(window.Box, window.Width, window.Height, session.GameTime, windowDevices: true);
+            frontEnd.Capture(input, window.Box);
+            // While time stands still the game sees no input either (it would pile up until the resume).
+            if (!window.TimeStopped)
+            {
+                feed.Feed(input, session.Engine);
+                session.Step(Raylib.GetFrameTime());
+            }
+            session.OpenRequestedPages();
+            last = window.CloseRequested || stop.Reached(session, devices.ScriptQuit);
+            shotOk = frontEnd.Draw(window, last ? cl.Screenshot : null);
+        }
+        int code = Finish(session);
+        return shotOk ? code : 1;
+    }
+
+    /// <summary>The quit notification (the game saves there), the run's summary line, the exit code.</summary>
+    internal static int Finish(GameSession session)
+    {
+        session.Quit();
+        if (session.Scene.Summary is { } summary) Console.WriteLine(summary);
+        return session.App.QuitRequested ? session.App.QuitExitCode : 0;
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine("Skyport: " + message);
+        return 2;
     }
 }

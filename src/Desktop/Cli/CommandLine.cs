@@ -16,6 +16,9 @@ public sealed class CommandLine
     public int? Seed { get; private set; }
     public string? BenchMode { get; private set; }
 
+    /// <summary>Which scene to host: "airport" (the game) or "demo" (the engine's demonstration scene).</summary>
+    public string Scene { get; private set; } = "airport";
+
     /// <summary>A subcommand such as "save show FILE" with its own arguments.</summary>
     public string[]? SaveCommand { get; private set; }
 
@@ -35,7 +38,12 @@ public sealed class CommandLine
           --autoplay           a scripted player plays the core loop
           --dev                enable the developer keys (A, S, N, L, C)
           --seed N             seed of the game's random numbers
+          --scene NAME         the scene to show: airport (the game, default) or demo
+          --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
           --help               this text
+
+        keys: drag anywhere, W A S D / arrows or a gamepad's left stick to walk; F11 fullscreen;
+              F9 toggles pausing while the window is in the background
         """;
 
     public static CommandLine Parse(string[] args, out string? error)
@@ -76,6 +84,13 @@ public sealed class CommandLine
                 case "--bench":
                     cl.BenchMode = Value(args, ref i, a, ref error);
                     break;
+                case "--scene":
+                {
+                    string? v = Value(args, ref i, a, ref error);
+                    if (v is "demo" or "airport") cl.Scene = v;
+                    else if (v is not null) error ??= $"--scene is demo or airport, not '{v}'";
+                    break;
+                }
                 case "--seconds":
                 {
                     string? v = Value(args, ref i, a, ref error);

@@ -6,27 +6,37 @@ public sealed class ScriptPlayer
     readonly InputScript _script;
     readonly HashSet<string> _keys = new(StringComparer.OrdinalIgnoreCase);
 
-    public ScriptPlayer(InputScript script) => _script = script;
+    // Whether each step has been pressed in at least one frame, so a slow frame cannot swallow a short click.
+    readonly bool[] _seen;
+
+    public ScriptPlayer(InputScript script)
+    {
+        _script = script;
+        _seen = new bool[script.Steps.Count];
+    }
 
     public bool PointerDown { get; private set; }
     public float PointerX { get; private set; }
     public float PointerY { get; private set; }
     public bool QuitRequested { get; private set; }
-    public IReadOnlySet<string> HeldKeys => _keys;
+    public HashSet<string> HeldKeys => _keys;
 
     /// <summary>Thumb radius of a scripted stick move, as a fraction of the window height.</summary>
-    public const float StickReach = 0.06f;
+    public const float StickReach = 0.08f;
 
     /// <summary>Updates the wanted state for game time <paramref name="t"/> in a window of the given size.</summary>
     public void Update(double t, int windowWidth, int windowHeight)
     {
         PointerDown = false;
         _keys.Clear();
-        foreach (InputScript.Step s in _script.Steps)
+        IReadOnlyList<InputScript.Step> steps = _script.Steps;
+        for (int i = 0; i < steps.Count; i++)
         {
+            InputScript.Step s = steps[i];
             if (t < s.At) break;
             double local = t - s.At;
-            bool active = local < s.Duration;
+            bool active = local < s.Duration || !_seen[i];
+            _seen[i] = true;
             switch (s.Kind)
             {
                 case InputScript.StepKind.Quit:

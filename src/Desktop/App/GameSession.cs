@@ -1,0 +1,94 @@
+using Skyport.Desktop.Cli;
+using Skyport.Desktop.Demo;
+using Skyport.Game;
+using Skyport.Platform;
+using Skyport.Platform.Sdk;
+
+namespace Skyport.Desktop.App;
+
+/// <summary>
+/// One run of the game: the engine (data folder, seed, console + file logger), the SDK stand-ins and the hosted
+/// scene. The window and the headless runner both drive it the same way: input in, <see cref="Step"/>, read back.
+/// </summary>
+internal sealed class GameSession : IDisposable
+{
+    readonly LogFile? _logFile;
+    bool _quit;
+
+    GameSession(Engine engine, LogFile? logFile, IHostedScene scene)
+    {
+        Engine = engine;
+        _logFile = logFile;
+        Scene = scene;
+        App = engine.GetSystem<ApplicationState>();
+    }
+
+    public Engine Engine { get; }
+    public ApplicationState App { get; }
+    public IHostedScene Scene { get; }
+
+    public double GameTime => Engine.Clock.time;
+
+    public static GameSession Start(CommandLine cl, bool unattended)
+    {
+        var tee = new TeeLogHandler(new TextLogHandler(Console.Out));
+        var engine = new Engine(new EngineOptions
+        {
+            Seed = cl.Seed ?? 12345,
+            LogHandler = tee,
+            DataPath = cl.DataDir is null ? null : Path.GetFullPath(cl.DataDir),
+        });
+        LogFile? file = LogFile.Open(engine.DataPath, out string? error);
+        if (file is not null) tee.Add(file.Handler);
+        else engine.Log.LogWarning(error!);
+        engine.Log.Log(LogType.Log, "Skyport: data folder " + engine.DataPath);
+
+        Sdks sdks = engine.GetSystem<Sdks>();
+        // Nobody is there to press the ad's close button in a scripted or headless run.
+        if (unattended && sdks.Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
+        if (cl.Autoplay) engine.Log.LogWarning("--autoplay needs the game; the demonstration scene ignores it");
+
+        IHostedScene? scene = null;
+        if (cl.Scene == "airport") engine.LoadScene(() => scene = new AirportHost(AirportScene.Create()));
+        else engine.LoadScene(() => scene = DemoScene.Build());
+        return new GameSession(engine, file, scene!);
+    }
+
+    public void Step(float realDelta) => Engine.Step(realDelta);
+
+    /// <summary>Pages the game asked to open (Application.OpenURL) go to the desktop's browser.</summary>
+    public void OpenRequestedPages()
+    {
+        string? url = App.TakeOpenUrlRequest();
+        if (url is null) return;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            Engine.Log.LogWarning($"Application.OpenURL: '{url}' is not a web address; not opened");
+            return;
+        }
+        Engine.Log.Log(LogType.Log, "opening " + url);
+        try
+        {
+            System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Engine.Log.LogWarning($"could not open {url}: {e.Message}");
+        }
+    }
+
+    /// <summary>Runs the quit notification once (behaviours save there).</summary>
+    public void Quit()
+    {
+        if (_quit) return;
+        _quit = true;
+        App.Quit();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Engine.Dispose();
+        _logFile?.Dispose();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Skyport.Desktop.Tests;
+
+/// <summary>Runs that need no display: headless play, refusals of bad input, and the no-display exit.</summary>
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void A_headless_run_without_a_display_plays_its_seconds_and_exits_0()
+    {
+        using var dir = new TempFolder();
+        DesktopProcess.Result r = DesktopProcess.Run(["--headless", "--seconds", "2", "--data-dir", dir.Path], noDisplay: true);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.Equal(0.0, Summary.MetresMoved(r.Stdout));
+    }
+
+    [Fact]
+    public void A_headless_run_plays_the_input_script_against_the_joystick()
+    {
+        using var dir = new TempFolder();
+        // One second at full deflection after the thumb lands is close to 7 m.
+        string script = dir.Write("stick.txt", "0.2 stick 0 1 for 1.1\n");
+        DesktopProcess.Result r = DesktopProcess.Run(["--headless", "--seconds", "2", "--data-dir", dir.Path, "--input", script], noDisplay: true);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.InRange(Summary.MetresMoved(r.Stdout), 6.0, 8.0);
+    }
+
+    [Theory]
+    [InlineData("unknown argument '--bogus'", "--bogus")]
+    [InlineData("--seconds needs a positive number", "--headless", "--seconds", "-1")]
+    [InlineData("--headless needs --seconds", "--headless")]
+    [InlineData("--data-dir needs a value", "--data-dir")]
+    [InlineData("cannot read input script", "--headless", "--seconds", "1", "--input", "/nonexistent/script.txt")]
+    public void A_bad_argument_exits_2_and_says_what_is_wrong(string message, params string[] args)
+    {
+        DesktopProcess.Result r = DesktopProcess.Run(args, noDisplay: true);
+        Assert.True(r.ExitCode == 2, r.ToString());
+        Assert.Contains(message, r.Stderr);
+    }
+
+    [Theory]
+    [InlineData("0.5 jump 3", "line 1: cannot read")]
+    [InlineData("0.5 key Wobble for 1", "unknown key 'Wobble'")]
+    public void A_bad_input_script_exits_2_before_anything_runs(string line, string message)
+    {
+        using var dir = new TempFolder();
+        string script = dir.Write("bad.txt", line + "\n");
+        DesktopProcess.Result r = DesktopProcess.Run(["--headless", "--seconds", "1", "--data-dir", dir.Path, "--input", script], noDisplay: true);
+        Assert.True(r.ExitCode == 2, r.ToString());
+        Assert.Contains(message, r.Stderr);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_run_says_so_and_exits_2()
+    {
+        using var dir = new TempFolder();
+        DesktopProcess.Result r = DesktopProcess.Run(["--seconds", "1", "--data-dir", dir.Path], noDisplay: true);
+        Assert.True(r.ExitCode == 2, r.ToString());
+        Assert.Contains("no display", r.Stderr);
+    }
+}
