@@ -4,7 +4,7 @@ namespace Skyport.Game;
 /// An unlock pad. Stand-in until the pads are built: no paying yet, only the unlock without payment that the
 /// airport controller's restore sends by name ("GenerateConeveyar").
 /// </summary>
-public class UnlockCollecter : Behaviour
+public partial class UnlockCollecter : Behaviour
 {
     public GameObject? GenerateObj;
     public int type;

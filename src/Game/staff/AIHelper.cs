@@ -4,7 +4,7 @@ namespace Skyport.Game;
 /// Stand-in for the baggage helper until the staff agents are built: it only has what a belt reads and calls
 /// (its stack and capacity, and the two answers to a belt's check).
 /// </summary>
-public class AIHelper : Behaviour
+public partial class AIHelper : Behaviour
 {
     public int Capacity;
     public List<GameObject> Bags = new();

@@ -1,0 +1,99 @@
+namespace Skyport.Game;
+
+/// <summary>
+/// Builds the star progression: the <see cref="StarController"/> with the level table, the flying star, the
+/// star waypoints over the player, the counter's icon in front of the player camera, and the star bar on the HUD
+/// (the count over a filled bar and the level badge). What each level opens, its wall and its camera come from the
+/// scene, one entry per level (`_UnlockObjects` one more).
+/// </summary>
+public static class StarsBuilder
+{
+    public const string StarColour = "#FFC107", BarColour = "#1E2A38", BadgeColour = "#F2994A";
+    public static readonly Vector3 IconInView = new(-1.1f, 2.6f, 3f);
+
+    public static StarController Build(Transform hud, Transform player, Transform? playerCamera,
+        IReadOnlyList<GameObject> unlockObjects, IReadOnlyList<GameObject> walls, IReadOnlyList<GameObject> cameras)
+    {
+        StarController stars = new GameObject("StarController").AddComponent<StarController>();
+        stars.starValue.AddRange(FlightTuning.StarValues);
+        stars.StarObj = CreateStar();
+        // Left, right, then over the head: a two-star award splits either side of the player.
+        float[] across = [-1.2f, 1.2f, 0f];
+        for (int i = 0; i < across.Length; i++)
+        {
+            var wp = new GameObject("StarPoint" + i, player);
+            wp.transform.localPosition = new Vector3(across[i], 3f, 0f);
+            stars.coinPoses.Add(wp.transform);
+        }
+
+        var icon = new GameObject("StarIcon", playerCamera);
+        icon.transform.localPosition = playerCamera != null ? IconInView : player.position + new Vector3(0f, 5f, 0f);
+        stars.RefPose = icon.transform;
+
+        stars._UnlockObjects.AddRange(unlockObjects);
+        stars._Walls.AddRange(walls);
+        stars.cameras.AddRange(cameras);
+        BuildBar(hud, stars);
+        return stars;
+    }
+
+    /// <summary>The star that flies from the player to the counter: a gold five-sided token, counted on arrival.</summary>
+    public static GameObject CreateStar()
+    {
+        GameObject root = GameObject.CreateTemplate("Star");
+        root.AddComponent<StarAnimation>();
+        root.transform.localScale = new Vector3(0.6f, 0.6f, 0.6f);
+        FlightParts.Shape("Token", root.transform, StarMesh, Vector3.zero, new Vector3(0.45f, 0.04f, 0.45f), StarColour,
+            Quaternion.Euler(90f, 0f, 0f));
+        return root;
+    }
+
+    static readonly Mesh StarMesh = new(PrimitiveType.Cylinder, 5, "StarToken");
+
+    /// <summary>The bar at the top of the screen: track, fill, icon, "n/target" and the level badge.</summary>
+    static void BuildBar(Transform hud, StarController stars)
+    {
+        RectTransform bar = Rect("StarBar", hud, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(420f, 64f));
+        Img("Track", bar, Vector2.zero, new Vector2(420f, 64f), BarColour);
+        Image fill = Img("Fill", bar, Vector2.zero, new Vector2(408f, 52f), StarColour);
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillOrigin = (int)Image.OriginHorizontal.Left;
+        fill.fillAmount = 0f;
+        stars.fillImage = fill;
+        Img("Icon", bar, new Vector2(-230f, 0f), new Vector2(84f, 84f), StarColour).sprite = "star";
+
+        stars.Star_txt = Label("Count", bar, Vector2.zero, new Vector2(400f, 60f), 34);
+        RectTransform badge = Img("LevelBadge", bar, new Vector2(240f, 0f), new Vector2(76f, 76f), BadgeColour).rectTransform!;
+        stars.LevelNumber = Label("Level", badge, Vector2.zero, new Vector2(76f, 76f), 38);
+    }
+
+    static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        RectTransform rt = (RectTransform)GameObject.CreateUI(name, parent).transform;
+        rt.anchorMin = anchor;
+        rt.anchorMax = anchor;
+        rt.anchoredPosition = at;
+        rt.sizeDelta = size;
+        return rt;
+    }
+
+    static Image Img(string name, Transform parent, Vector2 at, Vector2 size, string hex)
+    {
+        Image image = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size).gameObject.AddComponent<Image>();
+        image.color = Color.FromHex(hex);
+        image.raycastTarget = false;
+        return image;
+    }
+
+    static Text Label(string name, Transform parent, Vector2 at, Vector2 size, int fontSize)
+    {
+        Text text = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size).gameObject.AddComponent<Text>();
+        text.alignment = TextAnchor.MiddleCenter;
+        text.fontSize = fontSize;
+        text.bold = true;
+        text.color = Color.white;
+        text.raycastTarget = false;
+        return text;
+    }
+}
