@@ -58,7 +58,7 @@ public sealed partial class AirportScene
     /// <summary>The screen-space HUD: the coin display at the top centre.</summary>
     void BuildHud()
     {
-        GameObject hud = GameObject.CreateUI("HUD");
+        GameObject hud = Keep(GameObject.CreateUI("HUD"));
         Canvas canvas = hud.AddComponent<Canvas>();
         canvas.referenceResolution = new Vector2(1080f, 1920f);
         canvas.sortingOrder = 10;

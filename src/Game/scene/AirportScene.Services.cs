@@ -54,20 +54,7 @@ public sealed partial class AirportScene
 
     void BuildUnloadZone()
     {
-        GameObject zone = Keep(SceneKit.Plate("UnloadZone", null, UnloadVolume, new Vector2(2.6f, 2.8f), Palette.Table));
-        zone.SetActive(false);
-        Transform t = zone.transform;
-        SceneKit.AddTrigger(zone, new Vector3(2.6f, 2f, 2.8f));
-        string[] names = ["start", "Middle", "end"];
-        for (int i = 0; i < VanPath.Count; i++) SceneKit.Point(names[i], t, VanPath[i] - At(UnloadVolume));
-        Transform coins = SceneKit.Group("CoinPlaces", t).transform;
-        for (int i = 0; i < SceneTuning.UnloadCapacity; i++)
-            SceneKit.Point("CoinPlace" + i, coins, At(UnloadCoinPlace(i) - UnloadVolume));
-
-        GameObject van = Keep(SceneKit.Group("Van", t));
-        van.transform.SetLocalPositionAndRotation(VanPath[0] - At(UnloadVolume), Quaternion.identity);
-        SceneKit.Box("Body", van.transform, new Vector3(0f, 1.1f, -0.4f), new Vector3(1.9f, 1.7f, 3.2f), Palette.Wall);
-        SceneKit.Box("Cab", van.transform, new Vector3(0f, 0.85f, 1.6f), new Vector3(1.9f, 1.2f, 1.0f), Palette.PadHire);
-        SceneKit.Box("Wheels", van.transform, new Vector3(0f, 0.25f, 0.2f), new Vector3(2.0f, 0.5f, 3.4f), Palette.Belt);
+        UnloadBags zone = UnloadZoneBuilder.Build();
+        Keep(zone.gameObject).SetActive(false);
     }
 }

@@ -24,6 +24,13 @@ public sealed partial class AirportScene
     public TutorialManager Tutorial { get; private set; } = null!;
     public GameObject PlayerCamera { get; private set; } = null!;
     public GameObject LevelTemplate { get; private set; } = null!;
+    public PassengerRoad Road { get; private set; } = null!;
+    public SecurityArea Security { get; private set; } = null!;
+    public StarController Stars { get; private set; } = null!;
+    public readonly List<PassangerManager> WaitingRows = new();
+    public readonly List<PassangerDeparture> Gates = new();
+    public readonly List<LaguageDeparture> Hatches = new();
+    public readonly List<PlaneManager> Planes = new();
 
     Transform? _views;
 
@@ -59,20 +66,23 @@ public sealed partial class AirportScene
         BuildLight();
         Keep(TerminalBuilder.Build(Walls));
         BuildHoardings();
-        BuildTaxis();
-        BuildDesks();
-        BuildSecurity();
-        BuildRows();
-        BuildGates();
         BuildServices();
         BuildDutyFree();
         BuildPads();
+        BuildTaxis();
+        BuildSecurity();
+        BuildRows();
+        BuildGates();
+        BuildDesks();
         BuildRewards();
         BuildTutorial();
         BuildPlayer();
         BuildCameras();
         BuildHud();
+        BuildStars();
+        WireStations();
         WireManagers();
+        OpenZoneZero();
     }
 
     GameObject Keep(GameObject go)
@@ -122,6 +132,40 @@ public sealed partial class AirportScene
         RenderSettings.sun = light;
         RenderSettings.ambientLight = Color.FromHex("#A9B4C6");
         RenderSettings.ambientIntensity = 1f;
+    }
+
+    /// <summary>Links the stations to each other: each row to its gate and porter pad.</summary>
+    void WireStations()
+    {
+        for (int k = 1; k <= WaitingRows.Count; k++)
+        {
+            int side = WaitingAreaBuilder.GateOf(k);
+            PassangerManager row = WaitingRows[k - 1];
+            row.PassDe = Gates[side];
+            row.PU = Named(side == 0 ? "UpPorterA" : "UpPorterB").GetComponent<PorterUpgrade>();
+        }
+    }
+
+    /// <summary>The star counter and level bar on the HUD, with the level table's walls, area pads and views.</summary>
+    void BuildStars()
+    {
+        GameObject[] unlock = [Named("Zone0"), Named("AreaPad_1"), Named("AreaPad_2"), Named("AreaPad_3"), Named("End")];
+        GameObject[] walls = [Named("Wall_L0"), Named("Wall_L1"), Named("Wall_L2"), Named("Wall_L3")];
+        GameObject[] views = [Named("Cam_Level1"), Named("Cam_Level2"), Named("Cam_Level3"), Named("Cam_Level4")];
+        Stars = StarsBuilder.Build(Named("HUD").transform, Player.transform, PlayerCamera.transform, unlock, walls, views);
+    }
+
+    /// <summary>
+    /// Until the unlock pads and the tutorial steps are built, what the tutorial pays for stands open from the start
+    /// (desk line 1, its taxi sign, row 1, gate A), and the tutorial's own pads are gone, as after a finished tutorial.
+    /// </summary>
+    void OpenZoneZero()
+    {
+        Named("TaxiSign1").SetActive(true);
+        Named("Seats1").SetActive(true);
+        WaitingRows[0].isActive = true;
+        Named("GateA_Group").SetActive(true);
+        foreach (string pad in new[] { "Unlock_Belt1", "TaxiPad1", "Unlock_Chairs1", "Unlock_GateA" }) Named(pad).SetActive(false);
     }
 
     /// <summary>Hands the managers what they find in the scene: pads, the tutorial's objects, the level template.</summary>

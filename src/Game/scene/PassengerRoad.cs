@@ -11,11 +11,23 @@ public sealed class PassengerRoad
     public AIController Airport { get; private init; } = null!;
     public CheckInManager CheckIns { get; private init; } = null!;
     public List<DeskLine> Lines { get; } = new(DeskLayout.Lines);
-    public RoadStandIns.Parts StandIns { get; private init; } = null!;
+    /// <summary>The stand-in stations, when the road was built with them.</summary>
+    public RoadStandIns.Parts? StandIns { get; private set; }
 
-    /// <summary>Builds the road under <paramref name="parent"/>. Helper pads and hatches link each belt when given
-    /// (index 0 for lines 1–2, 1 for lines 3–4).</summary>
+    /// <summary>Builds the road under <paramref name="parent"/> with stand-in stations after check-in (fixtures and
+    /// benches that need no real security, rows or gates).</summary>
     public static PassengerRoad Build(Transform? parent = null, IReadOnlyList<LaguageDeparture>? hatches = null, IReadOnlyList<HelperUpgrade>? helperPads = null)
+    {
+        RoadStandIns.Parts standIns = RoadStandIns.Build(parent);
+        PassengerRoad road = Build(parent, standIns.Security, standIns.Rows, hatches, helperPads);
+        road.StandIns = standIns;
+        return road;
+    }
+
+    /// <summary>Builds the road under <paramref name="parent"/> onto the given security gate and rows 1–4. Helper pads
+    /// and hatches link each belt when given (index 0 for lines 1–2, 1 for lines 3–4).</summary>
+    public static PassengerRoad Build(Transform? parent, SecurityArea security, IReadOnlyList<PassangerManager> rows,
+        IReadOnlyList<LaguageDeparture>? hatches, IReadOnlyList<HelperUpgrade>? helperPads)
     {
         var anims = new PassengerAnimations();
         GameObject managers = SceneParts.Marker("PassengerFlow", parent, Vector3.zero);
@@ -30,13 +42,11 @@ public sealed class PassengerRoad
         airport.AIS = PassengerTemplates.CreateLooks(anims);
         airport.GoldAI = PassengerTemplates.CreateGold(anims);
 
-        RoadStandIns.Parts standIns = RoadStandIns.Build(parent);
-        var road = new PassengerRoad { Taxis = taxis, Airport = airport, CheckIns = checkIns, StandIns = standIns };
+        var road = new PassengerRoad { Taxis = taxis, Airport = airport, CheckIns = checkIns };
         for (int k = 1; k <= DeskLayout.Lines; k++)
         {
             int side = k <= 2 ? 0 : 1;
-            DeskLine line = DeskBuilder.Build(k, parent, standIns.Security, standIns.Rows[k - 1],
-                At(hatches, side), At(helperPads, side));
+            DeskLine line = DeskBuilder.Build(k, parent, security, rows[k - 1], At(hatches, side), At(helperPads, side));
             line.Root.SetActive(false);
             airport.chekIns.Add(line.Desk);
             airport.ChekinPose.Add(line.Queue[0]);

@@ -33,7 +33,7 @@ public sealed class PaxScene : IDisposable
     public DeskLine Line(int k = 1) => Road.Lines[k - 1];
     public CheckIn Desk => Line().Desk;
     public BagCollecter Belt => Line().Belt;
-    public SecurityArea Security => Road.StandIns.Security;
+    public SecurityArea Security => Road.StandIns!.Security;
     public SimulatedHaptics Haptics => (SimulatedHaptics)Sdks.Current.Haptics;
 
     void Build()

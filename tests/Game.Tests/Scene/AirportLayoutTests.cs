@@ -14,18 +14,22 @@ public sealed class AirportLayoutTests
     }
 
     [Theory]
-    [InlineData("Desk1", -7f, 12.5f, false)]
+    [InlineData("Desk1", -7f, 12.5f, true)]
+    [InlineData("Line1", 0f, 0f, true)]
+    [InlineData("Line2", 0f, 0f, false)]
     [InlineData("DeskPlate3", 7f, 13.9f, true)]
     [InlineData("$D2", -11.1f, 13.9f, true)]
-    [InlineData("Belt4", 14.6f, 17f, false)]
+    [InlineData("Belt4", 14.6f, 17.25f, true)] // the belt body spans start (12.9) to end (21.6)
     [InlineData("Collect2", -14.6f, 22.8f, true)]
     [InlineData("TaxiStop3", 7f, 1.75f, true)]
     [InlineData("Scanner", 0f, 19.4f, true)]
     [InlineData("SecPlate", -2.2f, 19.3f, true)]
     [InlineData("$Sec", -2.3f, 21.6f, true)]
     [InlineData("Row4", 7f, 31.2f, true)]
-    [InlineData("Seats1", -7f, 27.8f, false)]
-    [InlineData("GateA_Group", 0f, 0f, false)]
+    [InlineData("Seats1", -7f, 27.8f, true)]
+    [InlineData("Seats2", -7f, 31.2f, false)]
+    [InlineData("GateA_Group", 0f, 0f, true)]
+    [InlineData("GateB_Group", 0f, 0f, false)]
     [InlineData("GateB", 8.8f, 34.9f, true)]
     [InlineData("HatchA", -5.1f, 34.9f, true)]
     [InlineData("$HB", 3.1f, 34.9f, true)]
@@ -41,10 +45,10 @@ public sealed class AirportLayoutTests
     [InlineData("DUtyFreePOint", 15.4f, 33.3f, true)]
     [InlineData("UpgradeKiosk", 2.6f, 6.4f, false)]
     [InlineData("DethZOne", 0f, 4.4f, true)]
-    [InlineData("Unlock_Belt1", -7f, 9f, true)]
-    [InlineData("TaxiPad1", -5f, 6f, true)]
-    [InlineData("Unlock_Chairs1", -7f, 27.8f, true)]
-    [InlineData("Unlock_GateA", -8.8f, 33.2f, true)]
+    [InlineData("Unlock_Belt1", -7f, 9f, false)]
+    [InlineData("TaxiPad1", -5f, 6f, false)]
+    [InlineData("Unlock_Chairs1", -7f, 27.8f, false)]
+    [InlineData("Unlock_GateA", -8.8f, 33.2f, false)]
     [InlineData("Unlock_Belt2", -13f, 9f, false)]
     [InlineData("TaxiPad3", 5f, 6f, false)]
     [InlineData("Unlock_Soda", 0.7f, 23.8f, false)]
@@ -63,7 +67,7 @@ public sealed class AirportLayoutTests
     [InlineData("RevealA", 0f, 0f, true)]
     [InlineData("Wall_L0", 0f, 0f, true)]
     [InlineData("Player", -2.4f, 8.2f, true)]
-    public void Stations_and_pads_stand_where_the_map_puts_them_and_guarded_ones_start_hidden(string name, float x, float z, bool active)
+    public void Stations_and_pads_stand_where_the_map_puts_them_and_guarded_ones_start_hidden_but_zone_zero_is_open(string name, float x, float z, bool active)
     {
         using GameFixture f = Load(out AirportScene s);
         GameObject go = s.Named(name);

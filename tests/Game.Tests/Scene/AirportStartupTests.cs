@@ -16,8 +16,10 @@ public sealed class AirportStartupTests
 
         f.Host.Step();
         PlayerController p = s.Player;
-        Assert.Equal(150, p.coin);
-        Assert.Equal("150", p.Coin_txt!.text);
+        // The fresh record's 150, then the first-launch grant of 200.
+        Assert.Equal(200, p.coin);
+        Assert.Equal("200", p.Coin_txt!.text);
+        Assert.True(s.Data.data.isFirstLaunch);
         Assert.Equal("Character_0(Clone)", p.currentPlayer!.name);
         Assert.Equal(0, p.Capacity);
         Assert.Equal(1, PlayerPrefs.GetInt("TC"));
