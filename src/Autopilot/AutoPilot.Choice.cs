@@ -41,7 +41,7 @@ public sealed partial class AutoPilot
         // One kind at a time, unless what is carried cannot be handed over yet; bags first while the plane
         // still wants them. A full load waiting goes before the plates, or the stream of passengers would keep
         // the player serving until every seat and belt place is taken.
-        bool hatchWants = hatch == null || Needs.HatchRoom(Hatch(hatch)) > bags;
+        bool hatchWants = hatch != null && Needs.HatchRoom(Hatch(hatch)) > bags;
         Spot? belt = bags < cap ? Best(_view.Belts, now, static s => ((BagCollecter)s.Station).ActiveBags.Count) : null;
         Spot? row = fol < cap && (bags == 0 || !canLoad) ? BestRow(now, fol) : null;
         if (belt != null && hatchWants && ((BagCollecter)belt.Station).ActiveBags.Count >= cap - bags)
@@ -87,8 +87,8 @@ public sealed partial class AutoPilot
             Begin(PilotJob.LoadBags, hatch!, now);
             return;
         }
-        // Bags for the next plane, before the belt fills up and turns bags away.
-        if (belt != null && fol == 0)
+        // Bags for the next plane, when the belt is about to fill up and turn bags away.
+        if (belt != null && fol == 0 && AlmostFull((BagCollecter)belt.Station))
         {
             BeginBelt(belt, now);
             return;
@@ -155,6 +155,8 @@ public sealed partial class AutoPilot
         _job = PilotJob.None;
         _spot = null;
     }
+
+    static bool AlmostFull(BagCollecter belt) => belt.CurrentCount >= belt.TotalCount - 2;
 
     bool BagsToCome()
     {

@@ -9,7 +9,8 @@ public sealed partial class AutoPilot
     const float ArrivalWait = 4f;
     const float MoneyStand = 0.6f;
     const float MoneyLongest = 4f;
-    const float KeepOutGrowth = 0.5f;
+    /// <summary>The player's radius and a little: a centre outside the grown box keeps the capsule out.</summary>
+    const float KeepOutGrowth = 0.4f;
 
     bool Done(PlayerController p, float now, bool standing)
     {

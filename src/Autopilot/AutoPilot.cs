@@ -36,17 +36,22 @@ public sealed partial class AutoPilot : Behaviour
     public PilotJob Job => _job;
     public int JobsStarted { get; private set; }
     public int JobsDropped { get; private set; }
+    /// <summary>Times the pilot walked out of a volume and back in to make its station react.</summary>
+    public int StepOuts { get; private set; }
     public PlayerSteering Steering => _steer;
 
-    /// <summary>Puts a pilot into the running scene on its own object.</summary>
-    public static AutoPilot Attach() => new GameObject("AutoPilot").AddComponent<AutoPilot>();
+    /// <summary>Puts a pilot into the running scene on its own object (the one already there, if any: two
+    /// pilots would fight over the stick).</summary>
+    public static AutoPilot Attach() =>
+        FindObjectOfType<AutoPilot>() ?? new GameObject("AutoPilot").AddComponent<AutoPilot>();
 
     protected override void Awake()
     {
         _stick = Engine.Current.GetSystem<AutoPilotStick>();
         _tally = Engine.Current.GetSystem<AutoPilotTally>();
-        _stick.active = true;
     }
+
+    protected override void OnEnable() => _stick.active = true;
 
     protected override void Update()
     {
@@ -57,9 +62,8 @@ public sealed partial class AutoPilot : Behaviour
         Feed(p == null ? Vector2.zero : Play(p, now));
     }
 
-    protected override void OnDisable() => Feed(Vector2.zero);
-
-    protected override void OnDestroy()
+    /// <summary>The stick goes back to rest and to the host's devices.</summary>
+    protected override void OnDisable()
     {
         Feed(Vector2.zero);
         _stick.active = false;
@@ -118,6 +122,7 @@ public sealed partial class AutoPilot : Behaviour
         {
             // The station reacts when the player walks in: walk out and in again.
             _stepOut = true;
+            StepOuts++;
             _outPoint = OutPoint(s);
             _stepOutUntil = now + 1.5f;
             _progressAt = now;
@@ -209,7 +214,6 @@ public sealed partial class AutoPilot : Behaviour
 
     void Feed(Vector2 v)
     {
-        if (_stick == null) return;
         _stick.stick = v;
         Engine.Current.GetSystem<StickInput>().keys = v;
     }

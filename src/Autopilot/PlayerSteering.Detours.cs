@@ -37,19 +37,25 @@ public sealed partial class PlayerSteering
         _way[_wayCount++] = goal;
     }
 
-    /// <summary>The first keep-out rectangle the planned path crosses, or −1.</summary>
+    /// <summary>The keep-out rectangle the planned path runs into first, or −1.</summary>
     int FirstCrossed(Vector3 from, int n, Vector3 goal)
     {
         Vector3 a = from;
         for (int i = 0; i <= n; i++)
         {
             Vector3 b = i < n ? _scratch[i] : goal;
+            int first = -1;
+            float entry = float.PositiveInfinity;
             for (int k = 0; k < KeepOut.Count; k++)
             {
                 Rect r = KeepOut[k];
                 if (Inside(r, from) || Inside(r, goal)) continue;
-                if (Crosses(r, a, b)) return k;
+                float t = Entry(r, a, b);
+                if (t >= entry) continue;
+                entry = t;
+                first = k;
             }
+            if (first >= 0) return first;
             a = b;
         }
         return -1;
@@ -69,7 +75,7 @@ public sealed partial class PlayerSteering
             var c = new Vector3(x, 0f, z);
             if (Flat(c - from) < 0.2f || !grid.IsWalkable(c)) continue;
             int n = PlanCorners(from, c, _probe);
-            if (PathCrosses(r, from, _probe, n, c)) continue;
+            if (PathCrossesAny(from, _probe, n, c, goal)) continue;
             float cost = Length(from, _probe, n, c);
             if (cost >= best) continue;
             n = PlanCorners(c, goal, _probe);
@@ -81,14 +87,20 @@ public sealed partial class PlayerSteering
         return !float.IsPositiveInfinity(best);
     }
 
-    static bool PathCrosses(Rect r, Vector3 from, Vector3[] corners, int n, Vector3 to)
+    /// <summary>Whether the path runs through any keep-out box but those <paramref name="goal"/> stands in.</summary>
+    bool PathCrossesAny(Vector3 from, Vector3[] corners, int n, Vector3 to, Vector3 goal)
     {
-        Vector3 a = from;
-        for (int i = 0; i <= n; i++)
+        for (int k = 0; k < KeepOut.Count; k++)
         {
-            Vector3 b = i < n ? corners[i] : to;
-            if (Crosses(r, a, b)) return true;
-            a = b;
+            Rect r = KeepOut[k];
+            if (Inside(r, from) || Inside(r, goal)) continue;
+            Vector3 a = from;
+            for (int i = 0; i <= n; i++)
+            {
+                Vector3 b = i < n ? corners[i] : to;
+                if (Crosses(r, a, b)) return true;
+                a = b;
+            }
         }
         return false;
     }
@@ -121,16 +133,17 @@ public sealed partial class PlayerSteering
     static bool Inside(Rect r, Vector3 p) => p.x > r.xMin && p.x < r.xMax && p.z > r.yMin && p.z < r.yMax;
 
     /// <summary>Whether segment a–b runs through the inside of <paramref name="r"/> (touching an edge does not count).</summary>
-    internal static bool Crosses(Rect r, Vector3 a, Vector3 b)
+    internal static bool Crosses(Rect r, Vector3 a, Vector3 b) => !float.IsPositiveInfinity(Entry(r, a, b));
+
+    /// <summary>Where along a–b (0…1) the segment enters the inside of <paramref name="r"/>; infinity when it does not.</summary>
+    static float Entry(Rect r, Vector3 a, Vector3 b)
     {
         float t0 = 0f, t1 = 1f;
         float dx = b.x - a.x, dz = b.z - a.z;
-        if (!Clip(-dx, a.x - r.xMin, ref t0, ref t1)) return false;
-        if (!Clip(dx, r.xMax - a.x, ref t0, ref t1)) return false;
-        if (!Clip(-dz, a.z - r.yMin, ref t0, ref t1)) return false;
-        if (!Clip(dz, r.yMax - a.z, ref t0, ref t1)) return false;
+        if (!Clip(-dx, a.x - r.xMin, ref t0, ref t1) || !Clip(dx, r.xMax - a.x, ref t0, ref t1)
+            || !Clip(-dz, a.z - r.yMin, ref t0, ref t1) || !Clip(dz, r.yMax - a.z, ref t0, ref t1)) return float.PositiveInfinity;
         float len = Mathf.Sqrt(dx * dx + dz * dz);
-        return (t1 - t0) * len > 0.05f;
+        return (t1 - t0) * len > 1e-3f ? t0 : float.PositiveInfinity;
     }
 
     static bool Clip(float p, float q, ref float t0, ref float t1)

@@ -21,31 +21,25 @@ public sealed class PlayerSteeringTests
 
     static readonly Vector3 Start = new(0f, 0f, -3f), Goal = new(0f, 0f, 3f);
 
-    // A wall from x −3 to 3 at z 0 between the start and the goal, in a room walled at x ±8; the keep-out box
-    // lies over the wall's east end, where the shortest way round would go.
+    // In a room walled at x ±8. "wall": a wall from x −3 to 3 at z 0 between the start and the goal. "box": the
+    // same wall, with a keep-out box over its east end, where the shortest way round would go. "two boxes": no
+    // wall, two boxes one behind the other across the straight way, the far one listed first.
     static readonly Rect EastEnd = new(2.5f, -1.5f, 3f, 3f);
-
-    static void Wall(Vector3 at, Vector3 size)
-    {
-        var wall = new GameObject("Wall") { isStatic = true };
-        wall.transform.position = at;
-        wall.AddComponent<BoxCollider>().size = size;
-    }
+    static readonly Rect Near = new(-2f, -2f, 4f, 1.5f), Far = new(-2f, 0.5f, 4f, 1.5f);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_steering_walks_round_a_wall_to_its_point_and_keeps_out_of_a_keep_out_box(bool keepOut)
+    [InlineData("wall")]
+    [InlineData("box")]
+    [InlineData("two boxes")]
+    public void The_steering_walks_round_walls_to_its_point_and_keeps_out_of_keep_out_boxes(string layout)
     {
         StickWalker walker = null!;
         using var f = new GameFixture(() =>
         {
-            var floor = new GameObject("Floor") { isStatic = true };
-            floor.transform.position = new Vector3(0f, -0.05f, 0f);
-            floor.AddComponent<BoxCollider>().size = new Vector3(20f, 0.1f, 20f);
-            Wall(new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 0.3f));
-            Wall(new Vector3(-8f, 1f, 0f), new Vector3(0.3f, 2f, 16f));
-            Wall(new Vector3(8f, 1f, 0f), new Vector3(0.3f, 2f, 16f));
+            Solid(new Vector3(0f, -0.05f, 0f), new Vector3(20f, 0.1f, 20f));
+            Solid(new Vector3(-8f, 1f, 0f), new Vector3(0.3f, 2f, 16f));
+            Solid(new Vector3(8f, 1f, 0f), new Vector3(0.3f, 2f, 16f));
+            if (layout != "two boxes") Solid(new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 0.3f));
 
             var go = new GameObject("Walker");
             go.transform.position = Start;
@@ -56,22 +50,32 @@ public sealed class PlayerSteeringTests
             walker = go.AddComponent<StickWalker>();
             walker.Mover = cc;
             walker.Goal = Goal;
-            if (keepOut) walker.Steering.KeepOut.Add(EastEnd);
+            if (layout == "box") walker.Steering.KeepOut.Add(EastEnd);
+            if (layout == "two boxes") walker.Steering.KeepOut.AddRange([Far, Near]);
         });
 
-        bool enteredBox = false;
+        bool inBox = false, atEastEnd = false;
         bool arrived = f.Host.Until(() =>
         {
-            Vector3 p = walker.transform.position;
-            enteredBox |= EastEnd.Contains(new Vector2(p.x, p.z));
+            var p = new Vector2(walker.transform.position.x, walker.transform.position.z);
+            atEastEnd |= EastEnd.Contains(p);
+            foreach (Rect r in walker.Steering.KeepOut) inBox |= r.Contains(p);
             return walker.Steering.Arrived;
         }, 10f);
 
-        Assert.True(arrived, $"the walker stopped at {walker.transform.position}");
         Vector3 end = walker.transform.position;
+        Assert.True(arrived, $"the walker stopped at {end}");
         Assert.True(MathF.Abs(end.x - Goal.x) < 0.4f && MathF.Abs(end.z - Goal.z) < 0.4f, $"the walker ended at {end}");
-        if (keepOut) Assert.False(enteredBox, "the walker went through the keep-out box");
-        else Assert.True(enteredBox, "without the box the shortest way, round the east end, goes through where it would be");
+        Assert.False(inBox, "the walker went through a keep-out box");
+        // Without the box, the way the box closes is the one taken.
+        if (layout == "wall") Assert.True(atEastEnd, "the walker did not take the short way round the east end");
         Assert.Equal(0, f.ErrorCount);
+    }
+
+    static void Solid(Vector3 at, Vector3 size)
+    {
+        var go = new GameObject("Solid") { isStatic = true };
+        go.transform.position = at;
+        go.AddComponent<BoxCollider>().size = size;
     }
 }
