@@ -50,7 +50,6 @@ public static class SceneTuning
 
     // Follow slots of the passengers led by the player.
     public const int posses = 16;
-    public const float FollowSpacing = 0.8f;
 
     // Belts, gates and the unload zone.
     public const int CollectTotalCount = 10;

@@ -47,10 +47,6 @@ public static class PlayerBuilder
         pc.particleMat = new Material("Dust", Color.FromHex(Palette.Dust));
         foreach (string hex in DustByGadget) pc.ParticleCOlor.Add(Color.FromHex(hex));
         pc.Arrow = BuildArrow(t);
-        // The line of follow slots behind the player that led passengers walk to.
-        Transform follow = SceneKit.Group("posses", t).transform;
-        for (int i = 0; i < SceneTuning.posses; i++)
-            pc.posses.Add(SceneKit.Point("Pos" + i, follow, new Vector3(0f, 0f, -1f - i * SceneTuning.FollowSpacing)).transform);
         // Waypoints of the stars an award sends up: above the player's head, to either side.
         Transform stars = SceneKit.Group("coinPoses", t).transform;
         SceneKit.Point("coinPos0", stars, new Vector3(-SceneTuning.CoinPosesSide, SceneTuning.CoinPosesHeight, 0f));
