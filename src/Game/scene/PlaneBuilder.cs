@@ -40,6 +40,7 @@ public static partial class PlaneBuilder
         UnlockMnager? reveal = null, GameObject? sodaPad = null)
     {
         plane.PassangerD = gate;
+        if (gate != null) gate.planeManager = plane;
         if (plane.planeVO != null) plane.planeVO.PassangerD = gate;
         plane._AIhelper = helper;
         plane._porterUpgrade = porter;
