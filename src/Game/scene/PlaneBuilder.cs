@@ -40,6 +40,7 @@ public static partial class PlaneBuilder
         UnlockMnager? reveal = null, GameObject? sodaPad = null)
     {
         plane.PassangerD = gate;
+        // The gate finds the plane's door and reports a full load through this link.
         if (gate != null) gate.planeManager = plane;
         if (plane.planeVO != null) plane.planeVO.PassangerD = gate;
         plane._AIhelper = helper;

@@ -1,0 +1,229 @@
+namespace Skyport.Autopilot;
+
+// The priorities: hand over what is carried, pick up a full load, serve the plates, pick up what there is,
+// sweep money, wait.
+public sealed partial class AutoPilot
+{
+    /// <summary>Coins in one pile that make it a job of its own.</summary>
+    const int MoneyHeap = 20;
+
+    void Choose(PlayerController p, float now)
+    {
+        int cap = p.Capacity;
+        int bags = p.Bags.Count, fol = Needs.Followers(p);
+        Spot? gate = BoardGate(now);
+        Spot? hatch = LoadHatch(now);
+        bool canBoard = fol > 0 && gate != null && Needs.GateRoom(Gate(gate)) > 0;
+        bool canLoad = bags > 0 && hatch != null && Needs.HatchRoom(Hatch(hatch)) > 0;
+
+        if (canBoard)
+        {
+            Begin(PilotJob.Board, gate!, now);
+            return;
+        }
+        if (canLoad && (bags >= cap || !BagsToCome()))
+        {
+            Begin(PilotJob.LoadBags, hatch!, now);
+            return;
+        }
+        // Full plane: the next one parks at the gate and takes from the player standing there.
+        if ((fol > 0 || bags > 0) && !canLoad && gate != null && Needs.PlaneCycling(Gate(gate)))
+        {
+            Begin(PilotJob.Board, gate, now);
+            return;
+        }
+        if (cap <= 0)
+        {
+            Idle(now);
+            return;
+        }
+
+        // One kind at a time, unless what is carried cannot be handed over yet; bags first while the plane
+        // still wants them. A full load waiting goes before the plates, or the stream of passengers would keep
+        // the player serving until every seat and belt place is taken.
+        bool hatchWants = hatch == null || Needs.HatchRoom(Hatch(hatch)) > bags;
+        Spot? belt = bags < cap ? Best(_view.Belts, now, static s => ((BagCollecter)s.Station).ActiveBags.Count) : null;
+        Spot? row = fol < cap && (bags == 0 || !canLoad) ? BestRow(now, fol) : null;
+        if (belt != null && hatchWants && ((BagCollecter)belt.Station).ActiveBags.Count >= cap - bags)
+        {
+            BeginBelt(belt, now);
+            return;
+        }
+        if (row != null && Needs.Seated((PassangerManager)row.Station) >= Mathf.Min(cap, Needs.GateRoom(((PassangerManager)row.Station).PassDe!)) - fol)
+        {
+            BeginRow(row, now, overflow: false);
+            return;
+        }
+
+        // A heap of coins is worth the walk before the next plate; a few are swept on the way anyway.
+        if (Nearest(_view.Piles, p, now, MoneyHeap) is { } heap)
+        {
+            Begin(PilotJob.Money, heap, now);
+            return;
+        }
+        if (Best(_view.Plates, now, static s => Needs.DeskWaiting((ChekINPlayer)s.Station)) is { } desk)
+        {
+            Begin(PilotJob.ServeDesk, desk, now);
+            return;
+        }
+        if (Best(_view.Security, now, static s => Needs.SecurityWaiting((SecurityArea)s.Station)) is { } security)
+        {
+            Begin(PilotJob.ServeSecurity, security, now);
+            return;
+        }
+
+        if (belt != null && hatchWants)
+        {
+            BeginBelt(belt, now);
+            return;
+        }
+        if (row != null)
+        {
+            BeginRow(row, now, overflow: false);
+            return;
+        }
+        if (canLoad)
+        {
+            Begin(PilotJob.LoadBags, hatch!, now);
+            return;
+        }
+        // Bags for the next plane, before the belt fills up and turns bags away.
+        if (belt != null && fol == 0)
+        {
+            BeginBelt(belt, now);
+            return;
+        }
+        // Seats full and the gate full too: take passengers off the seats anyway so security can let more
+        // through, or the plane would never get its bags.
+        if (fol < cap && bags == 0 && SecurityBlocked() && Best(_view.Rows, now, static s => Needs.Seated((PassangerManager)s.Station)) is { } full)
+        {
+            BeginRow(full, now, overflow: true);
+            return;
+        }
+        if (Nearest(_view.Piles, p, now, 1) is { } pile)
+        {
+            Begin(PilotJob.Money, pile, now);
+            return;
+        }
+        Idle(now);
+    }
+
+    void BeginBelt(Spot belt, float now)
+    {
+        _loadHatch = _view.SpotOf(_view.Hatches, ((BagCollecter)belt.Station).LD) ?? _loadHatch;
+        Begin(PilotJob.CollectBags, belt, now);
+    }
+
+    void BeginRow(Spot row, float now, bool overflow)
+    {
+        _boardGate = _view.SpotOf(_view.Gates, ((PassangerManager)row.Station).PassDe) ?? _boardGate;
+        Begin(PilotJob.CollectPassengers, row, now, overflow);
+    }
+
+    /// <summary>The open row with the most seated passengers whose gate has room for more than the player
+    /// already leads.</summary>
+    Spot? BestRow(float now, int followers)
+    {
+        Spot? best = null;
+        int top = 0;
+        for (int i = 0; i < _view.Rows.Count; i++)
+        {
+            Spot s = _view.Rows[i];
+            var row = (PassangerManager)s.Station;
+            if (!s.Live || s.Resting(now) || !row.isActive) continue;
+            if (row.PassDe == null || Needs.GateRoom(row.PassDe) <= followers) continue;
+            int seated = Needs.Seated(row);
+            if (seated <= top) continue;
+            top = seated;
+            best = s;
+        }
+        return best;
+    }
+
+    /// <summary>Waits on the first desk plate the player serves: the next passenger will want it.</summary>
+    void Idle(float now)
+    {
+        for (int i = 0; i < _view.Plates.Count; i++)
+        {
+            Spot s = _view.Plates[i];
+            if (s.Live && !((ChekINPlayer)s.Station).isAuto)
+            {
+                Begin(PilotJob.Idle, s, now);
+                return;
+            }
+        }
+        _job = PilotJob.None;
+        _spot = null;
+    }
+
+    bool BagsToCome()
+    {
+        for (int i = 0; i < _view.Belts.Count; i++)
+        {
+            Spot s = _view.Belts[i];
+            if (s.Live && ((BagCollecter)s.Station).CurrentCount > 0) return true;
+        }
+        return false;
+    }
+
+    bool SecurityBlocked()
+    {
+        for (int i = 0; i < _view.Security.Count; i++)
+        {
+            Spot s = _view.Security[i];
+            if (s.Live && Needs.SecurityBlockedBySeats((SecurityArea)s.Station)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The gate the followers are for: the one of the row they came from, else the first open one.</summary>
+    Spot? BoardGate(float now) => _boardGate is { Live: true } ? _boardGate : FirstLive(_view.Gates, now);
+
+    /// <summary>The hatch the bags are for: the one of the belt they came from, else the first open one.</summary>
+    Spot? LoadHatch(float now) => _loadHatch is { Live: true } ? _loadHatch : FirstLive(_view.Hatches, now);
+
+    static Spot? FirstLive(List<Spot> spots, float now)
+    {
+        for (int i = 0; i < spots.Count; i++)
+            if (spots[i].Live && !spots[i].Resting(now)) return spots[i];
+        return null;
+    }
+
+    /// <summary>The live, rested spot with the highest positive score.</summary>
+    static Spot? Best(List<Spot> spots, float now, Func<Spot, int> score)
+    {
+        Spot? best = null;
+        int top = 0;
+        for (int i = 0; i < spots.Count; i++)
+        {
+            Spot s = spots[i];
+            if (!s.Live || s.Resting(now)) continue;
+            int v = score(s);
+            if (v <= top) continue;
+            top = v;
+            best = s;
+        }
+        return best;
+    }
+
+    /// <summary>The nearest pile with at least <paramref name="coins"/> coins lying in it.</summary>
+    static Spot? Nearest(List<Spot> piles, PlayerController p, float now, int coins)
+    {
+        Vector3 at = p.transform.position;
+        Spot? best = null;
+        float d = float.PositiveInfinity;
+        for (int i = 0; i < piles.Count; i++)
+        {
+            Spot s = piles[i];
+            if (!s.Live || s.Resting(now) || Needs.Coins((MoneyManager)s.Station) < coins) continue;
+            float e = Flat(s.Centre - at);
+            if (e >= d) continue;
+            d = e;
+            best = s;
+        }
+        return best;
+    }
+
+    static PassangerDeparture Gate(Spot s) => (PassangerDeparture)s.Station;
+    static LaguageDeparture Hatch(Spot s) => (LaguageDeparture)s.Station;
+}

@@ -1,0 +1,62 @@
+namespace Skyport.Autopilot;
+
+/// <summary>The figures of a run, as the host prints them at the end.</summary>
+public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Stars, int PassengersBoarded, int BagsLoaded, int Errors);
+
+/// <summary>
+/// Reads the end-of-run figures of an engine: take-offs and stars as the game keeps them, the coin total, what
+/// the pilot saw go aboard (<see cref="AutoPilotTally"/>) and the error-level log lines.
+/// </summary>
+public static class AutoPilotReport
+{
+    public static AutoPilotFigures Read(Engine engine)
+    {
+        Engine? previous = Engine.HasCurrent ? Engine.Current : null;
+        engine.MakeCurrent();
+        try
+        {
+            // "TO" counts the planes sent in after a take-off: the game's own flight counter, saved with the
+            // preferences (so a run on an old data folder goes on from its count).
+            int takeoffs = engine.GetSystem<PreferenceStore>().GetInt("TO");
+            PlayerController? player = EngineObject.FindObjectOfType<PlayerController>();
+            DataManager? data = EngineObject.FindObjectOfType<DataManager>();
+            int coins = player != null ? player.coin : data != null ? data.data.Money : 0;
+            AutoPilotTally? tally = engine.FindSystem<AutoPilotTally>();
+            return new AutoPilotFigures(takeoffs, coins, Stars(data), tally?.PassengersBoarded ?? 0, tally?.BagsLoaded ?? 0, engine.Log.ErrorCount);
+        }
+        finally
+        {
+            previous?.MakeCurrent();
+        }
+    }
+
+    /// <summary>The six lines, "name: N" each.</summary>
+    public static IReadOnlyList<string> Lines(Engine engine)
+    {
+        AutoPilotFigures f = Read(engine);
+        return
+        [
+            "takeoffs: " + f.Takeoffs,
+            "coins: " + f.Coins,
+            "stars: " + f.Stars,
+            "passengers_boarded: " + f.PassengersBoarded,
+            "bags_loaded: " + f.BagsLoaded,
+            "errors: " + f.Errors,
+        ];
+    }
+
+    /// <summary>
+    /// Every star earned: the record keeps the current level's count (StarCount, which starts over at 0 when an
+    /// area pad opens the next level) and the level reached, so the targets of the levels below it are added.
+    /// A star still flying to the counter is not in yet.
+    /// </summary>
+    static int Stars(DataManager? data)
+    {
+        if (data == null) return 0;
+        StarController? stars = EngineObject.FindObjectOfType<StarController>(true);
+        IReadOnlyList<int> targets = stars != null && stars.starValue.Count > 0 ? stars.starValue : FlightTuning.StarValues;
+        int total = data.data.StarCount;
+        for (int level = 0; level < data.data.UnlockStarLevel && level < targets.Count; level++) total += targets[level];
+        return total;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Skyport.Autopilot;
+
+/// <summary>What the pilot is doing: one station, walked to and stood on until done.</summary>
+public enum PilotJob
+{
+    None,
+    /// <summary>Nothing to do: wait on a desk plate, where the next passenger will want serving.</summary>
+    Idle,
+    ServeDesk,
+    ServeSecurity,
+    CollectBags,
+    LoadBags,
+    CollectPassengers,
+    /// <summary>Stand in the boarding gate: followers board, or the next plane is awaited there.</summary>
+    Board,
+    Money,
+}

@@ -1,0 +1,88 @@
+using Skyport.Autopilot;
+using Skyport.Game.Tests.Fixtures;
+
+namespace Skyport.Game.Tests.Autopilot;
+
+public sealed class AutoPilotTests
+{
+    /// <summary>The real airport with the pilot attached; each frame the host first sets the keys back to rest,
+    /// as the desktop host does when it feeds its devices.</summary>
+    sealed class PilotRun : IDisposable
+    {
+        public readonly GameFixture F;
+        public AirportScene Scene = null!;
+        public readonly AutoPilot Pilot;
+        public int BothKindsFrames;
+
+        public PilotRun(Action<AirportScene>? arrange = null)
+        {
+            F = new GameFixture(() =>
+            {
+                Scene = AirportScene.Create();
+                arrange?.Invoke(Scene);
+            }, seed: 12345);
+            F.Host.Step();
+            Pilot = AutoPilot.Attach();
+        }
+
+        public void Seconds(float seconds)
+        {
+            StickInput sticks = F.Engine.GetSystem<StickInput>();
+            PlayerController p = Scene.Player;
+            int frames = (int)(seconds * 60f);
+            for (int i = 0; i < frames; i++)
+            {
+                sticks.keys = Vector2.zero;
+                F.Host.Step();
+                if (p.Bags.Count > 0 && p._FollowPlayers.Count > 0) BothKindsFrames++;
+            }
+        }
+
+        public void Dispose() => F.Dispose();
+    }
+
+    [Fact]
+    public void Five_minutes_of_autoplay_from_a_fresh_start_fly_three_planes_by_stick_alone_and_log_no_error()
+    {
+        // The pilot's whole loop on the real stations: desk, security, belt, rows, gate, hatch and take-off.
+        using var run = new PilotRun();
+        run.Seconds(300f);
+
+        AutoPilotFigures f = AutoPilotReport.Read(run.F.Engine);
+        Assert.True(f.Takeoffs >= 3, $"{f.Takeoffs} take-offs in 300 s");
+        Assert.Equal(0, f.Errors);
+        Assert.Equal(PlayerPrefs.GetInt("TO"), f.Takeoffs);
+        Assert.True(f.PassengersBoarded >= 8 * f.Takeoffs, $"{f.PassengersBoarded} passengers boarded for {f.Takeoffs} planes");
+        Assert.True(f.BagsLoaded >= 8 * f.Takeoffs, $"{f.BagsLoaded} bags loaded for {f.Takeoffs} planes");
+        Assert.Equal(run.Scene.Player.coin, f.Coins);
+        Assert.Equal(run.Scene.Data.data.StarCount, f.Stars);
+        Assert.Equal(0, run.BothKindsFrames);
+        Assert.Equal(0, run.Pilot.JobsDropped);
+
+        IReadOnlyList<string> lines = AutoPilotReport.Lines(run.F.Engine);
+        Assert.Equal(["takeoffs: ", "coins: ", "stars: ", "passengers_boarded: ", "bags_loaded: ", "errors: "],
+            lines.Select(l => l[..(l.IndexOf(':') + 2)]));
+        Assert.Equal("takeoffs: " + f.Takeoffs, lines[0]);
+        Assert.Equal("errors: 0", lines[5]);
+    }
+
+    [Fact]
+    public void A_station_the_player_cannot_reach_is_given_up_and_the_rest_of_the_loop_goes_on()
+    {
+        // A wall round the collection area: the bag job can never finish, so it must be dropped, not waited on.
+        using var run = new PilotRun(s =>
+        {
+            Vector3 at = s.Road.Lines[0].Belt.transform.position;
+            var box = new GameObject("Fence") { isStatic = true };
+            box.transform.position = new Vector3(at.x, 1f, at.z);
+            box.AddComponent<BoxCollider>().size = new Vector3(3.4f, 2f, 3.2f);
+        });
+        run.Seconds(120f);
+
+        AutoPilotFigures f = AutoPilotReport.Read(run.F.Engine);
+        Assert.True(run.Pilot.JobsDropped >= 1, "the pilot never gave up the bag job");
+        Assert.Equal(0, f.BagsLoaded);
+        Assert.True(f.PassengersBoarded >= 8, $"{f.PassengersBoarded} passengers boarded while the bags were out of reach");
+        Assert.Equal(0, f.Errors);
+    }
+}
