@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using Skyport.Game;
 
 namespace Skyport.Bench;
@@ -8,8 +7,7 @@ namespace Skyport.Bench;
 /// The passenger road under full load, headless: every desk line open, an attendant on every plate, the security
 /// officer on, and a crew that boards seated passengers and carries the belts' bags away. Runs 10 minutes of
 /// game time in frames of 1/60 s as fast as it can and prints frame cost, allocation, the most passengers alive
-/// at once and the simulated-to-real time ratio. Builds the airport scene when the game has one, else the
-/// passenger road on a bare floor.
+/// at once and the simulated-to-real time ratio, on the real airport scene.
 /// </summary>
 public static class AirportBench
 {
@@ -49,6 +47,7 @@ public static class AirportBench
             FrameStats.Print("passengers_max", most);
             FrameStats.Print("sim_speed_x", Frames * Dt / wall);
             FrameStats.Print("boarded", BenchCrew.Instance!.Boarded);
+            FrameStats.Print("takeoffs", PlayerPrefs.GetInt("TO"));
             FrameStats.Print("coins", PlayerController.Instance.coin);
             FrameStats.Print("errors", host.Engine.Log.ErrorCount);
             return host.Engine.Log.ErrorCount == 0 ? 0 : 1;
@@ -60,50 +59,28 @@ public static class AirportBench
         }
     }
 
+    static AirportScene? s_scene;
+
     static void Build()
     {
         PlayerPrefs.SetInt("TC", 1);
-        MethodInfo? airport = typeof(GameAssembly).Assembly.GetType("Skyport.Game.AirportScene")
-            ?.GetMethod("Build", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
-        if (airport != null)
-        {
-            airport.Invoke(null, null);
-            return;
-        }
-        var floor = new GameObject("Floor") { isStatic = true };
-        floor.transform.position = new Vector3(0f, -0.05f, 22f);
-        floor.AddComponent<BoxCollider>().size = new Vector3(50f, 0.1f, 50f);
-        new GameObject("DataManager").AddComponent<DataManager>().data = FreshRecord.Create();
-        GameObject model = GameObject.CreateTemplate("Model");
-        model.AddComponent<PlayerModelVO>();
-        new GameObject("Bank").AddComponent<PlayerPrefabsBank>().Characters.Add(model);
-        var player = new GameObject("Player") { tag = "Player" };
-        player.transform.position = new Vector3(-2.4f, 0f, 8.2f);
-        var cc = player.AddComponent<CharacterController>();
-        cc.radius = 0.35f;
-        cc.height = 1.8f;
-        cc.center = new Vector3(0f, 0.9f, 0f);
-        PlayerController pc = player.AddComponent<PlayerController>();
-        pc.characterController = cc;
-        pc.BagCOmponent = new GameObject("BagCOmponent", player.transform).transform;
-        pc.monyRef = new GameObject("MoneyRef", player.transform).transform;
-        PassengerRoad.Build();
+        s_scene = AirportScene.Create();
     }
 
-    /// <summary>Every desk line open (as their pads will), every plate staffed, the officer on, the crew at work.</summary>
+    /// <summary>Every desk line, row and gate open (as their pads will), every plate staffed, the officer on, the crew at work.</summary>
     static void OpenEverything()
     {
-        AIController airport = EngineObject.FindObjectOfType<AIController>()!;
-        CheckInManager checkIns = EngineObject.FindObjectOfType<CheckInManager>()!;
-        TaxiManager taxis = EngineObject.FindObjectOfType<TaxiManager>()!;
-        for (int i = 0; i < airport.chekIns.Count; i++)
+        AirportScene scene = s_scene!;
+        for (int k = 2; k <= scene.Road.Lines.Count; k++) scene.Road.Open(k);
+        for (int k = 1; k <= scene.WaitingRows.Count; k++)
         {
-            CheckIn desk = airport.chekIns[i];
-            desk.transform.parent!.gameObject.SetActive(true);
-            if (!checkIns.checkIns.Contains(desk)) checkIns.checkIns.Add(desk);
-            GameObject? stop = GameObject.Find("TaxiStop" + (i + 1));
-            if (stop != null && !taxis.Positions.Contains(stop.transform)) taxis.AddTaxiPositions(stop.transform);
+            scene.Named("Seats" + k).SetActive(true);
+            scene.WaitingRows[k - 1].isActive = true;
         }
+        scene.Named("GateB_Group").SetActive(true);
+        // The star levels' hoardings come down, as reaching each level does.
+        foreach (string wall in new[] { "Wall_L0", "Wall_L1", "Wall_L2", "Wall_L3" }) scene.Named(wall).SetActive(false);
+        Skyport.Platform.AI.NavMesh.Rebake();
         foreach (ChekINPlayer plate in EngineObject.FindObjectsOfType<ChekINPlayer>())
             plate.InsilizeValues(new CheckInUpgradeVO { isBuyed = true });
         foreach (SecurityArea gate in EngineObject.FindObjectsOfType<SecurityArea>()) gate.InsilizeValues(true);
@@ -123,8 +100,8 @@ public static class AirportBench
 
 /// <summary>
 /// Stands in for the porters, the baggage helpers and the player's rounds: every 3 s it boards the seated
-/// passengers of every row at that row's gate, every 2 s it takes the player to the next belt's collection area
-/// with an empty stack, and every 5 s it sweeps every money pile into the player.
+/// passengers of every row at that row's gate, every 2 s it takes the player to the next belt's collection area,
+/// or with bags on its stack to that belt's hatch, and every 5 s it sweeps every money pile into the player.
 /// </summary>
 internal sealed class BenchCrew : Behaviour
 {
@@ -137,6 +114,7 @@ internal sealed class BenchCrew : Behaviour
     PlayerController _player = null!;
     float _nextBoarding = 3f, _nextBelt = 2f, _nextSweep = 5f;
     int _belt, _frame;
+    BagCollecter? _lastBelt;
 
     /// <summary>Passengers alive, counted every 15 frames (a scene search allocates its answer).</summary>
     public int Passengers { get; private set; }
@@ -196,13 +174,23 @@ internal sealed class BenchCrew : Behaviour
         }
     }
 
+    /// <summary>Bags on the player go to the hatch of the belt they came from; otherwise on to the next belt.</summary>
     void VisitBelt(BagCollecter belt)
     {
-        for (int i = 0; i < _player.Bags.Count; i++) Destroy(_player.Bags[i]);
-        _player.Bags.Clear();
+        if (_player.Bags.Count > 0 && _lastBelt != null && _lastBelt.LD != null)
+        {
+            Place(_lastBelt.LD.transform.position);
+            return;
+        }
+        _lastBelt = belt;
+        Place(belt.transform.position);
+    }
+
+    void Place(Vector3 at)
+    {
         CharacterController cc = _player.characterController!;
         cc.enabled = false;
-        _player.transform.position = belt.transform.position;
+        _player.transform.position = at;
         cc.enabled = true;
     }
 }

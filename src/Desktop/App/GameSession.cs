@@ -46,11 +46,18 @@ internal sealed class GameSession : IDisposable
         Sdks sdks = engine.GetSystem<Sdks>();
         // Nobody is there to press the ad's close button in a scripted or headless run.
         if (unattended && sdks.Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
-        if (cl.Autoplay) engine.Log.LogWarning("--autoplay needs the game; the demonstration scene ignores it");
-
         IHostedScene? scene = null;
-        if (cl.Scene == "airport") engine.LoadScene(() => scene = new AirportHost(AirportScene.Create()));
-        else engine.LoadScene(() => scene = DemoScene.Build());
+        if (cl.Scene == "airport")
+        {
+            engine.LoadScene(() => scene = new AirportHost(AirportScene.Create(), cl.Autoplay));
+            // The scripted player joins after the scene is up, as a person picks up the phone.
+            if (cl.Autoplay) Skyport.Autopilot.AutoPilot.Attach();
+        }
+        else
+        {
+            if (cl.Autoplay) engine.Log.LogWarning("--autoplay needs the game; the demonstration scene ignores it");
+            engine.LoadScene(() => scene = DemoScene.Build());
+        }
         return new GameSession(engine, file, scene!);
     }
 

@@ -24,7 +24,7 @@ public class ChekINPlayer : Behaviour
     static readonly Color Green = new(0f, 1f, 0f, 1f);
 
     [NoClone] CharacterController? _controller;
-    [NoClone] float _lastStep = -1f;
+    [NoClone] StepGate _step;
     readonly Action _controllerOn;
 
     public ChekINPlayer() => _controllerOn = ControllerOn;
@@ -51,7 +51,7 @@ public class ChekINPlayer : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.CompareTag("Player") || isAuto || !OncePerStep()) return;
+        if (!other.CompareTag("Player") || isAuto || !_step.Pass()) return;
         if (ChekIn == null || ChekIn._Ais.Count == 0 || !SecurityHasRoom()) return;
         Progress(false);
     }
@@ -121,14 +121,6 @@ public class ChekINPlayer : Behaviour
 
     bool SecurityHasRoom() => SA == null || SA._AIs.Count <= CheckIn.SecurityLimit;
 
-    // A player with a trigger beside its controller overlaps the plate twice; it still counts once per step.
-    bool OncePerStep()
-    {
-        float now = Time.fixedTime;
-        if (now == _lastStep) return false;
-        _lastStep = now;
-        return true;
-    }
 
     void ControllerOn()
     {

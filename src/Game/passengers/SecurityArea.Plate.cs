@@ -4,7 +4,7 @@ namespace Skyport.Game;
 public partial class SecurityArea
 {
     [NoClone] CharacterController? _controller;
-    [NoClone] float _lastStep = -1f;
+    [NoClone] StepGate _step;
     readonly Action _controllerOn;
 
     public SecurityArea() => _controllerOn = ControllerOn;
@@ -26,7 +26,7 @@ public partial class SecurityArea
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.CompareTag("Player") || isAuto || !OncePerStep()) return;
+        if (!other.CompareTag("Player") || isAuto || !_step.Pass()) return;
         if (_AIs.Count == 0 || _AIsConected.Count == 0 || !SeatFree()) return;
         float step = 0.02f / GD.pickUpTime;
         CountVal = StepTally.Add(CountVal, step);
@@ -107,14 +107,6 @@ public partial class SecurityArea
         if (anim != null) anim.SetTrigger("idel");
     }
 
-    // A player with a second collider overlaps the plate twice; it still counts once per physics step.
-    bool OncePerStep()
-    {
-        float now = Time.fixedTime;
-        if (now == _lastStep) return false;
-        _lastStep = now;
-        return true;
-    }
 
     void ControllerOn()
     {

@@ -13,20 +13,20 @@ public static class DeskBuilder
         var root = new GameObject("Line" + k, parent);
         Transform r = root.transform;
 
-        GameObject counter = SceneParts.Box("Desk" + k, r, new Vector3(x, 0.5f, DeskLayout.CounterZ), new Vector3(2.4f, 1f, 0.8f), "#2E6DB4", solid: true);
-        SceneParts.Box("DeskTop" + k, counter.transform, new Vector3(x, 1.02f, DeskLayout.CounterZ), new Vector3(2.44f, 0.04f, 0.84f), "#F4F4F4", solid: false);
+        GameObject counter = StationKit.BoxAt("Desk" + k, r, new Vector3(x, 0.5f, DeskLayout.CounterZ), new Vector3(2.4f, 1f, 0.8f), "#2E6DB4", solid: true);
+        StationKit.BoxAt("DeskTop" + k, counter.transform, new Vector3(x, 1.02f, DeskLayout.CounterZ), new Vector3(2.44f, 0.04f, 0.84f), "#F4F4F4", solid: false);
 
-        GameObject end = SceneParts.Marker("DeskEnd" + k, r, new Vector3(x, 0f, DeskLayout.EndZ));
-        SceneParts.Volume(end, "End", 1.2f, 0.6f);
+        GameObject end = StationKit.Marker("DeskEnd" + k, r, new Vector3(x, 0f, DeskLayout.EndZ));
+        StationKit.Volume(end, "End", 1.2f, 0.6f);
         var desk = end.AddComponent<CheckIn>();
         for (int i = 0; i < DeskLayout.Slots; i++)
         {
-            var slot = SceneParts.Marker("Queue" + k + "_" + i, r, DeskLayout.Slot(k, i)).AddComponent<CheckInVO>();
+            var slot = StationKit.Marker("Queue" + k + "_" + i, r, DeskLayout.Slot(k, i)).AddComponent<CheckInVO>();
             slot._ChekIn = desk;
             desk.CHekInVos.Add(slot);
         }
 
-        MoneyManager pile = SceneParts.Pile("$D" + k, r, new Vector3(DeskLayout.PileX[k - 1], 0f, DeskLayout.PlateZ));
+        MoneyManager pile = StationKit.Pile("$D" + k, r, new Vector3(DeskLayout.PileX[k - 1], 0f, DeskLayout.PlateZ));
         BagCollecter belt = BeltBuilder.Build(k, r, ld, hu);
         desk.BC = belt;
         desk.PM = pm;
@@ -36,21 +36,21 @@ public static class DeskBuilder
         desk.DIfferntMOney = true;
 
         ChekINPlayer plate = BuildPlate(k, r, x, desk, sa);
-        Transform stop = SceneParts.Marker("TaxiStop" + k, parent, DeskLayout.Stop(k)).transform;
+        Transform stop = StationKit.Marker("TaxiStop" + k, parent, DeskLayout.Stop(k)).transform;
         return new DeskLine { Number = k, Root = root, Desk = desk, Plate = plate, Belt = belt, Pile = pile, Stop = stop };
     }
 
     static ChekINPlayer BuildPlate(int k, Transform parent, float x, CheckIn desk, SecurityArea sa)
     {
-        GameObject go = SceneParts.Marker("DeskPlate" + k, parent, new Vector3(x, 0f, DeskLayout.PlateZ), 180f);
-        SceneParts.Volume(go, "Untagged", 1.2f, 1.2f);
-        GameObject visual = SceneParts.Box("Plate" + k, go.transform, new Vector3(x, 0.02f, DeskLayout.PlateZ), new Vector3(1.2f, 0.04f, 1.2f), "#1E2A38", solid: false);
+        GameObject go = StationKit.Marker("DeskPlate" + k, parent, new Vector3(x, 0f, DeskLayout.PlateZ), 180f);
+        StationKit.Volume(go, "Untagged", 1.2f, 1.2f);
+        GameObject visual = StationKit.BoxAt("Plate" + k, go.transform, new Vector3(x, 0.02f, DeskLayout.PlateZ), new Vector3(1.2f, 0.04f, 1.2f), "#1E2A38", solid: false);
         GameObject lady = Primitives.Create(PrimitiveType.Capsule, "Attendant" + k, go.transform, withCollider: false);
         lady.transform.position = new Vector3(x, 0.85f, DeskLayout.PlateZ);
         lady.transform.localScale = new Vector3(0.5f, 0.85f, 0.5f);
         lady.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex("#00897B");
         lady.SetActive(false);
-        (GameObject group, GameObject display, Image fill) = SceneParts.PlateRing("PlateUI" + k, go.transform, 1.2f);
+        (GameObject group, GameObject display, Image fill) = StationKit.PlateRing("PlateUI" + k, go.transform, 1.2f);
 
         var plate = go.AddComponent<ChekINPlayer>();
         plate.ChekIn = desk;

@@ -33,12 +33,8 @@ public static class FlightParts
     }
 
     /// <summary>An empty point at the world position <paramref name="world"/>, turned to <paramref name="yaw"/>.</summary>
-    public static Transform Point(string name, Transform? parent, Vector3 world, float yaw = 0f)
-    {
-        var go = new GameObject(name, parent);
-        go.transform.SetPositionAndRotation(world, Quaternion.Euler(0f, yaw, 0f));
-        return go.transform;
-    }
+    public static Transform Point(string name, Transform? parent, Vector3 world, float yaw = 0f) =>
+        StationKit.Marker(name, parent, world, yaw).transform;
 
     /// <summary>A trigger volume tagged <paramref name="tag"/>, standing on the floor at <paramref name="plan"/>.</summary>
     public static GameObject Volume(string name, Transform? parent, Vector2 plan, Vector3 size, string tag)

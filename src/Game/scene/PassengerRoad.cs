@@ -30,14 +30,14 @@ public sealed class PassengerRoad
         IReadOnlyList<LaguageDeparture>? hatches, IReadOnlyList<HelperUpgrade>? helperPads)
     {
         var anims = new PassengerAnimations();
-        GameObject managers = SceneParts.Marker("PassengerFlow", parent, Vector3.zero);
+        GameObject managers = StationKit.Marker("PassengerFlow", parent, Vector3.zero);
         managers.AddComponent<AIManager>().Taxi_Timer = DeskLayout.TaxiTimer;
         var checkIns = managers.AddComponent<CheckInManager>();
         var taxis = managers.AddComponent<TaxiManager>();
         taxis.TaxiObj = TaxiTemplate.Create();
         taxis.TaxiCount = DeskLayout.TaxiCount;
-        taxis.startPoint = SceneParts.Marker("TaxiStart", parent, DeskLayout.TaxiStart, 90f).transform;
-        taxis.endPoint = SceneParts.Marker("TaxiEnd", parent, DeskLayout.TaxiEnd, 90f).transform;
+        taxis.startPoint = StationKit.Marker("TaxiStart", parent, DeskLayout.TaxiStart, 90f).transform;
+        taxis.endPoint = StationKit.Marker("TaxiEnd", parent, DeskLayout.TaxiEnd, 90f).transform;
         var airport = managers.AddComponent<AIController>();
         airport.AIS = PassengerTemplates.CreateLooks(anims);
         airport.GoldAI = PassengerTemplates.CreateGold(anims);

@@ -30,8 +30,8 @@ public static class RoadStandIns
         for (int r = 1; r <= 4; r++) rows.Add(Row(r, parent, gates[WaitingAreaBuilder.GateOf(r)]));
         for (int s = 0; s < 2; s++) WaitingAreaBuilder.SeatZone(s, parent);
 
-        GameObject exit = SceneParts.Marker("DethZOne", parent, DeskLayout.Exit);
-        SceneParts.Volume(exit, "D", 2f, 1f);
+        GameObject exit = StationKit.Marker("DethZOne", parent, DeskLayout.Exit);
+        StationKit.Volume(exit, "D", 2f, 1f);
         exit.AddComponent<DethZOne>();
         return new Parts { Security = security, Rows = rows, Gates = gates };
     }
@@ -43,15 +43,15 @@ public static class RoadStandIns
         pm.PassDe = gate;
 
         int side = WaitingAreaBuilder.GateOf(r);
-        GameObject entrance = SceneParts.Marker("Entrance" + r, parent, WaitingAreaBuilder.EntranceAt(side));
+        GameObject entrance = StationKit.Marker("Entrance" + r, parent, WaitingAreaBuilder.EntranceAt(side));
         pm._WaitingPOs = entrance.transform;
         if (r % 2 == 1)
         {
             float x = side == 0 ? -3.1f : 3.1f;
-            SceneParts.Volume(entrance, "W", 1.2f, 1.2f);
+            StationKit.Volume(entrance, "W", 1.2f, 1.2f);
             var spots = entrance.AddComponent<WatingPoseContoller>();
             for (int i = 0; i < 3; i++)
-                spots.Poses.Add(SceneParts.Marker("Spot" + r + "_" + i, entrance.transform, new Vector3(x, 0f, 28.4f + i)).transform);
+                spots.Poses.Add(StationKit.Marker("Spot" + r + "_" + i, entrance.transform, new Vector3(x, 0f, 28.4f + i)).transform);
         }
         return pm;
     }
@@ -60,11 +60,11 @@ public static class RoadStandIns
     static PlaneManager StandInPlane(int g, Transform? parent, PassangerDeparture gate)
     {
         string side = g == 0 ? "A" : "B";
-        GameObject body = SceneParts.Marker("PlaneBody" + side, parent, DeskLayout.Door(g));
+        GameObject body = StationKit.Marker("PlaneBody" + side, parent, DeskLayout.Door(g));
         PlaneVO vo = body.AddComponent<PlaneVO>();
-        vo.startPOint = SceneParts.Marker("startPOint", body.transform, DeskLayout.Door(g)).transform;
-        vo.EndPOint = SceneParts.Marker("EndPOint", body.transform, DeskLayout.Inner(g)).transform;
-        PlaneManager plane = SceneParts.Marker("Plane" + side, parent, DeskLayout.Door(g)).AddComponent<PlaneManager>();
+        vo.startPOint = StationKit.Marker("startPOint", body.transform, DeskLayout.Door(g)).transform;
+        vo.EndPOint = StationKit.Marker("EndPOint", body.transform, DeskLayout.Inner(g)).transform;
+        PlaneManager plane = StationKit.Marker("Plane" + side, parent, DeskLayout.Door(g)).AddComponent<PlaneManager>();
         plane.planeVO = vo;
         plane.PassangerD = gate;
         vo.planeManager = plane;

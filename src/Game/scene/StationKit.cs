@@ -1,6 +1,6 @@
 namespace Skyport.Game;
 
-/// <summary>Small shared steps of the security, waiting-area and gate builders: boxes, markers, volumes, rings, signs.</summary>
+/// <summary>Small shared steps of the station builders: boxes, markers, volumes, piles, rings, signs.</summary>
 internal static class StationKit
 {
     /// <summary>A coloured box centred at local <paramref name="center"/>; solid ones are static obstacles.</summary>
@@ -13,6 +13,19 @@ internal static class StationKit
         go.isStatic = solid;
         return go;
     }
+
+    /// <summary>A coloured box centred at world <paramref name="center"/>; solid ones are static obstacles.</summary>
+    public static GameObject BoxAt(string name, Transform? parent, Vector3 center, Vector3 size, string hex, bool solid)
+    {
+        GameObject go = Primitives.Create(PrimitiveType.Cube, name, parent, withCollider: solid);
+        go.transform.position = center;
+        go.transform.localScale = size;
+        go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
+        go.isStatic = solid;
+        return go;
+    }
+
+    public static MoneyManager Pile(string name, Transform? parent, Vector3 at) => MoneyPiles.Create(name, at, parent);
 
     /// <summary>An empty object at world <paramref name="at"/> facing <paramref name="yaw"/>.</summary>
     public static GameObject Marker(string name, Transform? parent, Vector3 at, float yaw = 0f)

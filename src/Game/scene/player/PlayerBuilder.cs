@@ -32,8 +32,12 @@ public static class PlayerBuilder
         Transform objects = SceneKit.Group("ObjectHolder", t).transform;
         pc.ObjectHolder = objects;
         pc.BagCOmponent = CarryAnchor("BagCOmponent", objects);
-        CarryAnchor("CanPoint", objects);
-        CarryAnchor("ItemParent", objects);
+        pc.CanPoint = CarryAnchor("CanPoint", objects);
+        pc.ItemParent = CarryAnchor("ItemParent", objects);
+        // Follow slots: a file behind the player, zigzagging a little so followers do not hide each other.
+        Transform follow = SceneKit.Group("FollowSlots", t).transform;
+        for (int i = 0; i < SceneTuning.posses; i++)
+            pc.posses.Add(SceneKit.Point("Follow" + i, follow, new Vector3(i % 2 == 0 ? -0.2f : 0.2f, 0f, -1.1f - 0.7f * i)).transform);
 
         Transform gadgets = SceneKit.Group("GadgetsHolder", t).transform;
         pc.GadgetsHolder = gadgets;
