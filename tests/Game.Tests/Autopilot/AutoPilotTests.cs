@@ -51,6 +51,7 @@ public sealed class AutoPilotTests
         AutoPilotFigures f = AutoPilotReport.Read(run.F.Engine);
         Assert.True(f.Takeoffs >= 3, $"{f.Takeoffs} take-offs in 300 s");
         Assert.Equal(0, f.Errors);
+        Assert.DoesNotContain(run.F.LogLines, l => l.StartsWith("Warning", StringComparison.Ordinal));
         Assert.Equal(PlayerPrefs.GetInt("TO"), f.Takeoffs);
         Assert.True(f.PassengersBoarded >= 8 * f.Takeoffs, $"{f.PassengersBoarded} passengers boarded for {f.Takeoffs} planes");
         Assert.True(f.BagsLoaded >= 8 * f.Takeoffs, $"{f.BagsLoaded} bags loaded for {f.Takeoffs} planes");
