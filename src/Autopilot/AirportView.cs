@@ -23,9 +23,10 @@ internal sealed class AirportView
 
     public void Refresh(float now)
     {
-        if (now < _scanAt && Player != null) return;
-        _scanAt = now + RescanSeconds;
+        if (now < _scanAt) return;
         Player = EngineObject.FindObjectOfType<PlayerController>();
+        // Without a player yet, look again soon.
+        _scanAt = now + (Player != null ? RescanSeconds : 1f);
         Data = EngineObject.FindObjectOfType<DataManager>();
         Stars = EngineObject.FindObjectOfType<StarController>(true);
         Merge(Plates, EngineObject.FindObjectsOfType<ChekINPlayer>(true));

@@ -76,7 +76,7 @@ public sealed partial class AutoPilot
     }
 
     /// <summary>Legitimate waits, which never count as a stall.</summary>
-    bool Waiting(PlayerController p, bool standing)
+    bool Waiting(bool standing)
     {
         Spot s = _spot!;
         switch (_job)
