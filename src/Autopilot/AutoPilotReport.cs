@@ -54,7 +54,7 @@ public static class AutoPilotReport
     {
         if (data == null) return 0;
         StarController? stars = EngineObject.FindObjectOfType<StarController>(true);
-        IReadOnlyList<int> targets = stars != null && stars.starValue.Count > 0 ? stars.starValue : FlightTuning.StarValues;
+        IReadOnlyList<int> targets = stars != null && stars.starValue.Count > 0 ? stars.starValue : SceneTuning.starValue;
         int total = data.data.StarCount;
         for (int level = 0; level < data.data.UnlockStarLevel && level < targets.Count; level++) total += targets[level];
         return total;

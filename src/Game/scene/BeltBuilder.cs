@@ -19,7 +19,7 @@ public static class BeltBuilder
         StationKit.Volume(area, "B", DeskLayout.CollectWidth, DeskLayout.CollectDepth);
         StationKit.BoxAt("CollectTable" + k, area.transform, new Vector3(bx, y * 0.5f, DeskLayout.CollectZ), new Vector3(1.4f, y, 2.2f), "#7B828C", solid: false);
         var bc = area.AddComponent<BagCollecter>();
-        bc.TotalCount = DeskLayout.BeltCapacity;
+        bc.TotalCount = SceneTuning.CollectTotalCount;
         bc.LD = ld;
         bc.HU = hu;
         for (int r = 0; r < DeskLayout.PlaceRows; r++)
@@ -37,7 +37,7 @@ public static class BeltBuilder
         bc.FullImage = full;
 
         GameObject carried = CarriedTemplates.Current.Bag;
-        for (int i = 0; i < DeskLayout.PooledBags; i++)
+        for (int i = 0; i < SceneTuning.CollectPooledBags; i++)
         {
             GameObject bag = StationKit.Marker("BeltBag" + k + "_" + i, area.transform, start.position);
             StationKit.BoxAt("Case", bag.transform, start.position + new Vector3(0f, 0.125f, 0f), new Vector3(0.35f, 0.25f, 0.55f), PassengerTemplates.BagColours[0], solid: false);

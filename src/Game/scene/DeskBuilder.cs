@@ -19,7 +19,7 @@ public static class DeskBuilder
         GameObject end = StationKit.Marker("DeskEnd" + k, r, new Vector3(x, 0f, DeskLayout.EndZ));
         StationKit.Volume(end, "End", 1.2f, 0.6f);
         var desk = end.AddComponent<CheckIn>();
-        for (int i = 0; i < DeskLayout.Slots; i++)
+        for (int i = 0; i < SceneTuning.CheckInSlots; i++)
         {
             var slot = StationKit.Marker("Queue" + k + "_" + i, r, DeskLayout.Slot(k, i)).AddComponent<CheckInVO>();
             slot._ChekIn = desk;

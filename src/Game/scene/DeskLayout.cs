@@ -16,33 +16,19 @@ public static class DeskLayout
     public static readonly IReadOnlyList<float> PileX = [-5.1f, -11.1f, 5.1f, 11.1f];
 
     public const float CounterZ = 12.5f, EndZ = 11.3f, SlotStep = 0.9f, PlateZ = 13.9f;
-    public const int Slots = 6;
 
     public const float BeltY = 0.9f, BeltStartZ = 12.9f, BeltMidZ = 17f, BeltEndZ = 21.6f;
     public const float CollectZ = 22.8f, CollectWidth = 2.4f, CollectDepth = 2.2f, PlaceStep = 0.45f;
-    public const int PlaceColumns = 2, PlaceRows = 5, BeltCapacity = 10, PooledBags = 10;
+    public const int PlaceColumns = 2, PlaceRows = 5;
 
     public const float RoadZ = 1.75f, DropOffOffset = 2.05f;
     public static readonly Vector3 TaxiStart = new(-22f, 0f, RoadZ);
     public static readonly Vector3 TaxiEnd = new(22f, 0f, RoadZ);
-    public const int TaxiCount = 6;
-    public const float TaxiTimer = 2f;
 
     public static Vector3 Slot(int k, int i) => new(DeskX[k - 1], 0f, EndZ - SlotStep * i);
     public static Vector3 Stop(int k) => new(DeskX[k - 1], 0f, RoadZ);
 
-    // Stand-in stations.
-    public const int SecurityPlaces = 10;
-    public static Vector3 SecurityPlace(int i) => new(0f, 0f, 18.6f - 0.9f * i);
-    public static readonly Vector3 SecurityPile = new(-2.3f, 0f, 21.6f);
-
-    /// <summary>Row r (1–4) and the gate it feeds (rows 1–2 gate A, 3–4 gate B).</summary>
-    public static Vector3 Row(int r) => new(r <= 2 ? -7f : 7f, 0f, r % 2 == 1 ? 27.8f : 31.2f);
-    public static float Side(int r) => r <= 2 ? -1f : 1f;
-    public const int RowSeats = 10;
-
-    public static readonly IReadOnlyList<int> GateCapacity = [8, 12];
-    public static Vector3 Gate(int g) => new(g == 0 ? -8.8f : 8.8f, 0f, 34.9f);
+    // Stand-in plane doors of the fixture road.
     public static Vector3 Door(int g) => new(g == 0 ? -8.2f : 8.2f, 1.2f, 39.4f);
     public static Vector3 Inner(int g) => new(g == 0 ? -7f : 7f, 1.2f, 40.4f);
 

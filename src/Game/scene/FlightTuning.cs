@@ -1,21 +1,16 @@
 namespace Skyport.Game;
 
 /// <summary>
-/// Where the planes, luggage hatches and the unload zone stand, and the numbers the designer tunes for them and
-/// for the star levels. Side 0 is gate A (west), side 1 gate B, its mirror in x.
+/// Where the planes, luggage hatches and the unload zone stand and how they look (their counts and the star
+/// levels are in <see cref="SceneTuning"/>). Side 0 is gate A (west), side 1 gate B, its mirror in x.
 /// </summary>
 public static class FlightTuning
 {
-    // Star levels: the target of each level, from level 0.
-    public static readonly IReadOnlyList<int> StarValues = [24, 60, 200, 400];
-    public const int StarsPerAward = 2;
-
     // Planes.
     public static readonly IReadOnlyList<string> PlaneNames = ["PlaneA", "PlaneB"];
     public static readonly IReadOnlyList<bool> SodaAvailable = [true, false];
     public static readonly IReadOnlyList<string> Liveries = ["#1F5FAE", "#D7263D"];
     public const string PlaneWhite = "#FFFFFF";
-    public const int ReadinessPoints = 40;
     public const float PlaneYaw = 180f;
     public const float PlaneLength = 12f;
     public const float PlaneSpan = 11f;
@@ -54,7 +49,6 @@ public static class FlightTuning
     public static readonly Vector2 UnloadVolume = new(-14.2f, 32.4f);
     public static readonly Vector3 UnloadVolumeSize = new(2.4f, 2f, 2.4f);
     public static readonly IReadOnlyList<Vector3> VanPath = [new(-17f, 0f, 24f), new(-17f, 0f, 32.4f), new(-17f, 0f, 41f)];
-    public const int VanCapacity = 10;
     public const int UnloadCoinPlaces = 10;
     public static Vector2 UnloadCoinPlace(int i) => new(-12.2f + 0.6f * (i / 5), 31.2f + 0.6f * (i % 5));
 

@@ -8,7 +8,6 @@ namespace Skyport.Game;
 public static class GateBuilder
 {
     public static readonly Vector2 Size = new(2.0f, 1.4f);
-    public static readonly IReadOnlyList<int> Capacity = [8, 12];
     public const string MatColour = "#7FC4DE", LabelColour = "#FFFFFF";
 
     public static Vector3 GateAt(int side) => new(side == 0 ? -8.8f : 8.8f, 0f, 34.9f);
@@ -35,7 +34,7 @@ public static class GateBuilder
 
         PassangerDeparture gate = go.AddComponent<PassangerDeparture>();
         gate.LuggageText = label;
-        gate.TotalCount = Capacity[side];
+        gate.TotalCount = side == 0 ? SceneTuning.GateATotalCount : SceneTuning.GateBTotalCount;
         gate.MM = MoneyPiles.Create("$G" + s, PileAt(side), parent);
         return gate;
     }

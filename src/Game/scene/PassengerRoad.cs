@@ -31,11 +31,11 @@ public sealed class PassengerRoad
     {
         var anims = new PassengerAnimations();
         GameObject managers = StationKit.Marker("PassengerFlow", parent, Vector3.zero);
-        managers.AddComponent<AIManager>().Taxi_Timer = DeskLayout.TaxiTimer;
+        managers.AddComponent<AIManager>().Taxi_Timer = SceneTuning.Taxi_Timer;
         var checkIns = managers.AddComponent<CheckInManager>();
         var taxis = managers.AddComponent<TaxiManager>();
         taxis.TaxiObj = TaxiTemplate.Create();
-        taxis.TaxiCount = DeskLayout.TaxiCount;
+        taxis.TaxiCount = SceneTuning.TaxiCount;
         taxis.startPoint = StationKit.Marker("TaxiStart", parent, DeskLayout.TaxiStart, 90f).transform;
         taxis.endPoint = StationKit.Marker("TaxiEnd", parent, DeskLayout.TaxiEnd, 90f).transform;
         var airport = managers.AddComponent<AIController>();

@@ -24,7 +24,7 @@ public static partial class PlaneBuilder
         manager.runwayStart = FlightParts.Point("runwayStart", path, RunwayStart[side], RunwayYaw[side]);
         manager.runwayMid = FlightParts.Point("runwayMid", path, RunwayMid[side], RunwayYaw[side]);
         manager.EndPoint = FlightParts.Point("EndPoint", path, RunwayEnd[side], RunwayYaw[side]);
-        manager.totalCount = ReadinessPoints;
+        manager.totalCount = SceneTuning.PlaneTotalCount;
         manager.Planename = PlaneNames[side];
         manager.isSodaAvailable = SodaAvailable[side];
         plane.planeManager = manager;

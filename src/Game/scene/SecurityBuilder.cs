@@ -9,7 +9,6 @@ namespace Skyport.Game;
 public static class SecurityBuilder
 {
     public static readonly Vector3 Scanner = new(0f, 0f, 19.4f);
-    public const int Places = 10;
     public const float FrontZ = 18.6f, PlaceStep = 0.9f;
     public const float LaneHalfWidth = 0.75f, LaneStartZ = 10f, LaneEndZ = 19f, RopeHeight = 0.9f;
     public static readonly Vector3 Plate = new(-2.2f, 0f, 19.3f);
@@ -42,8 +41,8 @@ public static class SecurityBuilder
         StationKit.Box("LaneRope_E", root, new Vector3(LaneHalfWidth, RopeHeight * 0.5f, ropeZ), new Vector3(0.06f, RopeHeight, ropeLength), RopeColour);
 
         Transform places = new GameObject("StandPositions", root).transform;
-        var stands = new List<Transform>(Places);
-        for (int i = 0; i < Places; i++) stands.Add(StationKit.Marker("StandPosition" + i, places, Place(i)).transform);
+        var stands = new List<Transform>(SceneTuning.SecuritySlots);
+        for (int i = 0; i < SceneTuning.SecuritySlots; i++) stands.Add(StationKit.Marker("StandPosition" + i, places, Place(i)).transform);
 
         GameObject plate = StationKit.Marker("SecPlate", root, Plate);
         StationKit.Volume(plate, "Untagged", PlateSize, PlateSize);

@@ -15,7 +15,7 @@ public static class StarsBuilder
         IReadOnlyList<GameObject> unlockObjects, IReadOnlyList<GameObject> walls, IReadOnlyList<GameObject> cameras)
     {
         StarController stars = new GameObject("StarController").AddComponent<StarController>();
-        stars.starValue.AddRange(FlightTuning.StarValues);
+        stars.starValue.AddRange(SceneTuning.starValue);
         stars.StarObj = CreateStar();
         // Left, right, then over the head: a two-star award splits either side of the player.
         float[] across = [-1.2f, 1.2f, 0f];

@@ -16,9 +16,9 @@ public static class UnloadZoneBuilder
         FlightParts.Box("Marking", root.transform, new Vector3(0f, 0.01f, 0f), new Vector3(UnloadVolumeSize.x, 0.02f, UnloadVolumeSize.z), ZoneColour);
 
         UnloadBags zone = root.AddComponent<UnloadBags>();
-        zone.Capacity = VanCapacity;
+        zone.Capacity = SceneTuning.UnloadCapacity;
         zone.Money = CoinTemplates.Current.RoadsideCoin;
-        zone.txt = FlightParts.Label("Room", root.transform, new Vector3(0f, 2.2f, 0f), VanCapacity.ToString(), "#FFFFFF");
+        zone.txt = FlightParts.Label("Room", root.transform, new Vector3(0f, 2.2f, 0f), SceneTuning.UnloadCapacity.ToString(System.Globalization.CultureInfo.InvariantCulture), "#FFFFFF");
 
         Transform path = new GameObject("VanPath", root.transform).transform;
         zone.start = FlightParts.Point("start", path, VanPath[0]).gameObject;
