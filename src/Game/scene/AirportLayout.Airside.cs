@@ -4,12 +4,8 @@ public static partial class AirportLayout
 {
     // Waiting rows, index k − 1 for Row{k}; rows 1–2 board at gate A, rows 3–4 at gate B.
     public static readonly IReadOnlyList<Vector2> Rows = [new(-7f, 27.8f), new(-7f, 31.2f), new(7f, 27.8f), new(7f, 31.2f)];
-    public static readonly Vector2 RowVolumeSize = new(4.8f, 3.0f);
-    public const float SeatRowOffset = 0.45f;
-    public static readonly IReadOnlyList<float> SeatOffsets = [0f, -0.6f, 0.6f, -1.2f, 1.2f];
 
     // Per side (index 0 = A, west; 1 = B, east); the B side mirrors A in x.
-    public static readonly Vector2 SeatZoneSize = new(5.2f, 6.6f);
     public static Vector2 SeatZone(int side) => Mirror(new Vector2(-7f, 29.5f), side);
     public static Vector2 Entrance(int side) => Mirror(new Vector2(-3.7f, 29.4f), side);
     public static readonly IReadOnlyList<float> EntranceSpotZ = [28.4f, 29.4f, 30.4f];
@@ -17,29 +13,8 @@ public static partial class AirportLayout
     public static Vector2 PorterPlace(int side) => Mirror(new Vector2(-7f, 26.6f), side);
     public static Vector2 HelperPlace(int side) => Mirror(new Vector2(-8.6f, 23.4f), side);
 
-    public static readonly Vector2 GateSize = new(2.0f, 1.4f);
     public static Vector2 Gate(int side) => Mirror(new Vector2(-8.8f, 34.9f), side);
-    public static Vector2 GatePile(int side) => Mirror(new Vector2(-6.9f, 34.9f), side);
-    public static Vector2 Hatch(int side) => Mirror(new Vector2(-5.1f, 34.9f), side);
-    public static Vector2 HatchPile(int side) => Mirror(new Vector2(-3.1f, 34.9f), side);
-    public static Vector3 RampStart(int side) => Mirror(new Vector3(-5.1f, 1.6f, 36.6f), side);
-    public static Vector3 RampEnd(int side) => Mirror(new Vector3(-5.8f, 1.0f, 42f), side);
-    public static Vector3 PlaneMid(int side) => Mirror(new Vector3(-7f, 0f, 43.6f), side);
-    public const float PlaneYaw = 180f;
     public static Vector3 DoorStart(int side) => Mirror(new Vector3(-8.2f, 1.2f, 39.4f), side);
-    public static Vector3 DoorEnd(int side) => Mirror(new Vector3(-7f, 1.2f, 40.4f), side);
-    public static Vector3 PlaneArrival(int side) => Mirror(new Vector3(-7f, 0f, 66f), side);
-
-    // Take-off runs: A heads +x on z 54, B heads −x on z 56.5.
-    public static readonly IReadOnlyList<Vector3> RunwayStart = [new(-14f, 0f, 54f), new(14f, 0f, 56.5f)];
-    public static readonly IReadOnlyList<float> RunwayStartYaw = [90f, 270f];
-    public static readonly IReadOnlyList<Vector3> RunwayMid = [new(2f, 0f, 54f), new(-2f, 0f, 56.5f)];
-    public static readonly IReadOnlyList<Vector3> RunwayEnd = [new(40f, 20f, 54f), new(-40f, 20f, 56.5f)];
-
-    // Planes: 12 m long, 11 m span, 2.4 m fuselage.
-    public const float PlaneLength = 12f;
-    public const float PlaneSpan = 11f;
-    public const float FuselageDiameter = 2.4f;
 
     // Soda group.
     public static readonly Vector2 SodaStand = new(2.6f, 26.3f);
@@ -54,9 +29,6 @@ public static partial class AirportLayout
     public static readonly Vector2 HireVolume = new(-13f, 26.5f);
     public static readonly Vector2 DisplayHelper = new(-14.6f, 28.8f);
     public static readonly Vector2 DisplayPorter = new(-11.4f, 28.8f);
-    public static readonly Vector2 UnloadVolume = new(-14.2f, 32.4f);
-    public static readonly IReadOnlyList<Vector3> VanPath = [new(-17f, 0f, 24f), new(-17f, 0f, 32.4f), new(-17f, 0f, 41f)];
-    public static Vector2 UnloadCoinPlace(int i) => new(-12.2f + 0.6f * (i / 5), 31.2f + 0.6f * (i % 5));
 
     // Duty-free shop, x 10–16, z 24.6–33.8, with its stock room up to the glass.
     public const float ShopWestX = 10f;

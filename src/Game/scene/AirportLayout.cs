@@ -53,7 +53,6 @@ public static partial class AirportLayout
     public static readonly IReadOnlyList<Vector2> LevelCameras = [new(-12f, 20f), new(7f, 24f), new(12f, 26f), new(13f, 30f)];
     public static readonly Vector2 TaxiCamera = new(0f, 2f);
     public static readonly Vector3 GlobalAnimCamOffset = new(0f, 6f, -4.5f);
-    public static readonly Vector3 PlaneCameraOffset = new(-10f, 8f, -8f);
 
     public static Vector3 At(Vector2 plan, float y = 0f) => new(plan.x, y, plan.y);
 }
