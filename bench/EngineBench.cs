@@ -99,34 +99,11 @@ public static class EngineBench
             agent.speed = Random.Range(2.5f, 4f);
             agent.stoppingDistance = 0.3f;
             walkers[i] = agent;
-            var walker = go.AddComponent<BenchWalker>();
+            var walker = go.AddComponent<Wanderer>();
             walker.half = Half - 1f;
+            walker.giveUpSeconds = 30f;
             if (i % FollowerEvery == FollowerEvery - 1) walker.leader = walkers[i - 1];
         }
-    }
-}
-
-/// <summary>Walks to random goals, or follows a leader by re-issuing its position every frame.</summary>
-internal sealed class BenchWalker : Behaviour
-{
-    public float half = 29f;
-    public NavMeshAgent? leader;
-    NavMeshAgent _agent = null!;
-    float _giveUp;
-
-    protected override void Start() => _agent = GetComponent<NavMeshAgent>()!;
-
-    protected override void Update()
-    {
-        if (leader != null)
-        {
-            _agent.SetDestination(leader.transform.position);
-            return;
-        }
-        _giveUp -= Time.deltaTime;
-        if (!_agent.pathPending && _agent.hasPath && _agent.remainingDistance > _agent.stoppingDistance + 0.1f && _giveUp > 0f) return;
-        _agent.SetDestination(new Vector3(Random.Range(-half, half), 0f, Random.Range(-half, half)));
-        _giveUp = 30f;
     }
 }
 

@@ -1,12 +1,16 @@
 using Skyport.Platform.AI;
 
-namespace Skyport.Platform.Tests.Navigation;
+namespace Skyport.Platform;
 
-/// <summary>Walks to a random point, then to another; or, with a leader, re-issues the leader's position every
-/// frame the way the game's followers do.</summary>
-internal sealed class Wanderer : Behaviour
+/// <summary>
+/// A busy-scene walker for tests and benchmarks: walks to a random point within ±<see cref="half"/>, then to
+/// another (giving up on one after <see cref="giveUpSeconds"/>); or, with a leader, re-issues the leader's
+/// position every frame the way the game's followers do.
+/// </summary>
+public sealed class Wanderer : Behaviour
 {
     public float half = 9f;
+    public float giveUpSeconds = 12f;
     public NavMeshAgent? leader;
     NavMeshAgent _agent = null!;
     float _giveUp;
@@ -23,6 +27,6 @@ internal sealed class Wanderer : Behaviour
         _giveUp -= Time.deltaTime;
         if (_agent.hasPath && !_agent.pathPending && _agent.remainingDistance > _agent.stoppingDistance + 0.1f && _giveUp > 0f) return;
         _agent.SetDestination(new Vector3(Random.Range(-half, half), 0f, Random.Range(-half, half)));
-        _giveUp = 12f;
+        _giveUp = giveUpSeconds;
     }
 }
