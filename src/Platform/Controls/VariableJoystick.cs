@@ -11,9 +11,18 @@ public sealed class VariableJoystick : Behaviour
 {
     public readonly JoystickModel Model = new();
 
+    StickInput _sticks = null!;
+    UIEventSystem _ui = null!;
+
     public float Horizontal => Model.Direction.x;
     public float Vertical => Model.Direction.y;
     public Vector2 Direction => Model.Direction;
+
+    protected override void Awake()
+    {
+        _sticks = Engine.Current.GetSystem<StickInput>();
+        _ui = UIEventSystem.current;
+    }
 
     protected override void Update()
     {
@@ -34,8 +43,7 @@ public sealed class VariableJoystick : Behaviour
             pointer = new Vector2(m.x, m.y);
             pointerId = UIEventSystem.MousePointerId;
         }
-        bool onUi = down && !Model.Active && UIEventSystem.current.PressStartedOverUI(pointerId);
-        StickInput sticks = Engine.Current.GetSystem<StickInput>();
-        Model.Update(down, pointer, onUi, sticks.keys, sticks.gamepad, Screen.height);
+        bool onUi = down && !Model.Active && _ui.PressStartedOverUI(pointerId);
+        Model.Update(down, pointer, onUi, _sticks.keys, _sticks.gamepad, Screen.height);
     }
 }
