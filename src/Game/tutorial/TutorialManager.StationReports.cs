@@ -1,6 +1,6 @@
 namespace Skyport.Game;
 
-// Replaced at merge by the step sequence: the reports of security, the waiting area and the gate, each taken once.
+// The reports of security, the waiting area and the gate, each taken once.
 public partial class TutorialManager
 {
     public bool isPassangerCpllcetd, isPassangerDrop, isSecurityCollcetd;

@@ -1,7 +1,6 @@
 namespace Skyport.Game;
 
-// Placeholder until the unlock pads are merged (replaced at merge): only the camera sweep the plane starts on
-// the soda pad.
+// The camera sweep the plane starts on the soda pad: its view for 1.2 s, then the player camera again.
 public partial class UnlockCollecter
 {
     public GameObject? Cam;

@@ -1,7 +1,7 @@
 namespace Skyport.Game;
 
-// Placeholder until the staff agents are merged (replaced at merge by the real helper): only the hatch's answer.
-// A helper with bags left tries the hatch again after 1 s; an empty one would go back to its belt.
+// The hatch's answer to a helper: with bags left it tries the hatch again after 1 s; an empty one goes back to
+// its belt.
 public partial class AIHelper
 {
     public LaguageDeparture? _tempLD;

@@ -1,8 +1,8 @@
 namespace Skyport.Game;
 
 /// <summary>
-/// Placeholder for a reveal sequence until the unlock pads are merged (replaced at merge): the step under
-/// "Unlock" + name and the two calls a plane makes, without cameras.
+/// A reveal sequence, so far only the step under "Unlock" + name and the two calls a plane makes, without
+/// cameras.
 /// </summary>
 public class UnlockMnager : Behaviour
 {

@@ -1,6 +1,6 @@
 namespace Skyport.Game;
 
-// Placeholder until the tutorial sequence is merged (replaced at merge): the hatch reports each loaded bag.
+// The hatch reports each loaded bag; the step sequence counts them.
 public partial class TutorialManager
 {
     public int luggageDrops;

@@ -1,7 +1,6 @@
 namespace Skyport.Game;
 
-// Placeholder until the ad coordinator's offers are merged (replaced at merge): the offer schedules that the
-// second and third take-offs start.
+// The offer schedules that the second and third take-offs start; the coordinator's offers will read them.
 public partial class AdManager
 {
     public int buttonOffers;

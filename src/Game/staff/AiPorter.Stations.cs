@@ -1,7 +1,7 @@
 namespace Skyport.Game;
 
-// Replaced at merge by the passenger porter: what the waiting area and the boarding gate read of it and call on
-// it (its capacity, back to collecting, wait at a full gate).
+// What the waiting area and the boarding gate read of a porter and call on it: its capacity, back to collecting,
+// wait at a full gate.
 public partial class AiPorter
 {
     public int Capacity;
