@@ -64,8 +64,6 @@ public partial class PlayerController : GenericS<PlayerController>
         DebugKeys();
         UpdateCarryLook();
         Move();
-        if (isShow && Arrow != null && points.Length > 0)
-            Arrow.transform.LookAt(points[Mathf.Clamp(FollowCount, 0, points.Length - 1)]);
     }
 
     void DebugKeys()
@@ -80,6 +78,7 @@ public partial class PlayerController : GenericS<PlayerController>
         }
     }
 
+    /// <summary>Walk, face, dust and guide arrow; a stopped player only animates, so the arrow holds still too.</summary>
     void Move()
     {
         float h = variableJoystick != null ? variableJoystick.Horizontal : 0f;
@@ -105,6 +104,8 @@ public partial class PlayerController : GenericS<PlayerController>
             foot1?.Stop();
             foot2?.Stop();
         }
+        if (isShow && Arrow != null && points.Length > 0)
+            Arrow.transform.LookAt(points[Mathf.Clamp(FollowCount, 0, points.Length - 1)]);
     }
 
     /// <summary>Capacity from the saved table; the walking speed goes back to 7.</summary>

@@ -47,6 +47,36 @@ public sealed class PlayerMovementTests
         Assert.Equal(0, f.ErrorCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stopped_player_holds_its_place_its_facing_and_its_guide_arrow(bool stopped)
+    {
+        // The guide moves on to a point off to the east while the stick is held to the west.
+        using GameFixture f = Start(out PlayerScene s);
+        PlayerController p = s.Player;
+        Vector3 at = p.transform.position;
+        Transform ahead = new GameObject("Ahead").transform, east = new GameObject("East").transform;
+        ahead.position = at + new Vector3(0f, 2.5f, 10f);
+        east.position = at + new Vector3(10f, 2.5f, 0f);
+        p.points = [ahead, east];
+        p.isShow = true;
+        f.Host.Step();
+        Quaternion arrow = p.Arrow!.transform.rotation, facing = p.transform.rotation;
+
+        p.isPlayerMovementStop = stopped;
+        p.FollowCount = 1;
+        f.Stick(-1f, 0f);
+        f.Host.Frames(30);
+
+        Transform a = p.Arrow.transform;
+        Quaternion guided = Quaternion.LookRotation(east.position - a.position);
+        Assert.True(Quaternion.Angle(stopped ? arrow : guided, a.rotation) < 0.5f);
+        Assert.Equal(stopped, Quaternion.Angle(facing, p.transform.rotation) < 0.5f);
+        Assert.Equal(stopped, Vector3.Distance(at, p.transform.position) < 1e-3f);
+        Assert.Equal(7f, p.anim!.GetFloat("PlayerInput"), 4);
+    }
+
     [Fact]
     public void Letting_go_of_the_stick_stops_the_player_and_its_dust()
     {
