@@ -24,6 +24,22 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("A", false, 6.0)]
+    [InlineData("A", true, 0.0)]
+    [InlineData("S", true, 0.0)]
+    [InlineData("W", true, 0.0)]
+    [InlineData("left", true, 6.0)]
+    public void With_dev_the_letter_keys_stop_walking_and_the_arrows_still_walk(string key, bool dev, double atLeast)
+    {
+        using var dir = new TempFolder();
+        string script = dir.Write("keys.txt", $"0.2 key {key} for 1\n");
+        string[] args = ["--headless", "--seconds", "2", "--data-dir", dir.Path, "--input", script];
+        DesktopProcess.Result r = DesktopProcess.Run(dev ? [.. args, "--dev"] : args, noDisplay: true);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.InRange(Summary.MetresMoved(r.Stdout), atLeast, atLeast == 0.0 ? 0.0 : 8.0);
+    }
+
+    [Theory]
     [InlineData("unknown argument '--bogus'", "--bogus")]
     [InlineData("--seconds needs a positive number", "--headless", "--seconds", "-1")]
     [InlineData("--headless needs --seconds", "--headless")]

@@ -36,13 +36,13 @@ public sealed class CommandLine
           --input SCRIPT       play a timed input script (joystick moves, keys, clicks)
           --headless           run the scene without a window, as fast as it can (needs --seconds)
           --autoplay           a scripted player plays the core loop
-          --dev                enable the developer keys (A, S, N, L, C)
+          --dev                enable the developer keys (A, S, N, L, C); W A S D then do not walk
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
           --help               this text
 
-        keys: drag anywhere, W A S D / arrows or a gamepad's left stick to walk; F11 fullscreen;
+        keys: drag anywhere, W A S D (not with --dev) / arrows or a gamepad's left stick to walk; F11 fullscreen;
               F9 toggles pausing while the window is in the background
         """;
 

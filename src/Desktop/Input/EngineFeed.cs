@@ -7,7 +7,7 @@ namespace Skyport.Desktop.Input;
 /// <summary>
 /// Hands one frame of device input to the engine before it steps: keys to <see cref="InputState"/> (the
 /// developer keys only with --dev), the pointer as the mouse to both <see cref="InputState"/> and the UI's hit
-/// testing, and the key and gamepad sticks to <see cref="StickInput"/>.
+/// testing, and the key and gamepad sticks to <see cref="StickInput"/> (with --dev the key stick is the arrows only).
 /// </summary>
 internal sealed class EngineFeed
 {
@@ -54,7 +54,7 @@ internal sealed class EngineFeed
         _uiLast = f.Pointer;
 
         StickInput sticks = engine.GetSystem<StickInput>();
-        NVector2 keys = f.KeyStick();
+        NVector2 keys = f.KeyStick(wasd: !_dev);
         sticks.keys = new Vector2(keys.X, keys.Y);
         sticks.gamepad = new Vector2(f.Gamepad.X, f.Gamepad.Y);
     }

@@ -22,11 +22,13 @@ internal sealed class FrameInput
 
     public bool Key(KeyCode k) => Keys[(int)k];
 
-    /// <summary>W A S D and the arrow keys as a stick, y up.</summary>
-    public Vector2 KeyStick()
+    /// <summary>The arrow keys, and W A S D when <paramref name="wasd"/> (off with --dev, where A and S are
+    /// developer keys and half a WASD stick would only confuse), as a stick, y up.</summary>
+    public Vector2 KeyStick(bool wasd)
     {
-        float x = (Key(KeyCode.D) || Key(KeyCode.RightArrow) ? 1f : 0f) - (Key(KeyCode.A) || Key(KeyCode.LeftArrow) ? 1f : 0f);
-        float y = (Key(KeyCode.W) || Key(KeyCode.UpArrow) ? 1f : 0f) - (Key(KeyCode.S) || Key(KeyCode.DownArrow) ? 1f : 0f);
+        float Held(KeyCode letter, KeyCode arrow) => (wasd && Key(letter)) || Key(arrow) ? 1f : 0f;
+        float x = Held(KeyCode.D, KeyCode.RightArrow) - Held(KeyCode.A, KeyCode.LeftArrow);
+        float y = Held(KeyCode.W, KeyCode.UpArrow) - Held(KeyCode.S, KeyCode.DownArrow);
         var v = new Vector2(x, y);
         return v.LengthSquared() > 1f ? Vector2.Normalize(v) : v;
     }
