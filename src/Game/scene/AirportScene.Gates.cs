@@ -21,8 +21,8 @@ public sealed partial class AirportScene
         PlaneManager plane = PlaneBuilder.Build(side, group);
         LaguageDeparture hatch = HatchBuilder.Build(side, plane, group);
         plane.LuggageD = hatch;
-        PlaneBuilder.Connect(plane, gate, Named("UpHelper" + s).GetComponent<HelperUpgrade>(), Named("UpPorter" + s).GetComponent<PorterUpgrade>(),
-            sodaPad: side == 0 ? Named("Unlock_Soda") : null);
+        PlaneBuilder.Connect(plane, gate, Part<HelperUpgrade>("UpHelper" + s), Part<PorterUpgrade>("UpPorter" + s),
+            sodaPad: side == 0 && TryNamed("Unlock_Soda", out GameObject soda) ? soda : null);
         Keep(gate.gameObject);
         Keep(gate.MM!.gameObject);
         Keep(hatch.gameObject);

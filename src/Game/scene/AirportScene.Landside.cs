@@ -58,8 +58,13 @@ public sealed partial class AirportScene
         return null;
     }
 
-    List<HelperUpgrade> HelperPads() =>
-        [Named("UpHelperA").GetComponent<HelperUpgrade>()!, Named("UpHelperB").GetComponent<HelperUpgrade>()!];
+    List<HelperUpgrade> HelperPads()
+    {
+        var pads = new List<HelperUpgrade>(2);
+        foreach (string name in new[] { "UpHelperA", "UpHelperB" })
+            if (Part<HelperUpgrade>(name) is { } pad) pads.Add(pad);
+        return pads;
+    }
 
     /// <summary>The security gate with its ten queue places, plate, officer and entry volume; the upgrade kiosk and
     /// the exit.</summary>

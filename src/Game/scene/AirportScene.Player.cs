@@ -15,7 +15,7 @@ public sealed partial class AirportScene
     }
 
     /// <summary>The view cameras, all switched off: star levels, reveal steps, shop steps, tutorial steps, the
-    /// taxi view and the shared close-up rig.</summary>
+    /// taxi view and the shared close-up rig. A tutorial step's camera needs its station in the build.</summary>
     void BuildCameras()
     {
         Transform views = Views;
@@ -31,7 +31,8 @@ public sealed partial class AirportScene
             "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
             "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
         ];
-        for (int k = 0; k < steps.Length; k++) Keep(SceneKit.ViewCamera("Cam_Tut_" + k, views, Named(steps[k]).transform.position));
+        for (int k = 0; k < steps.Length; k++)
+            if (TryNamed(steps[k], out GameObject target)) Keep(SceneKit.ViewCamera("Cam_Tut_" + k, views, target.transform.position));
 
         GameObject global = Keep(SceneKit.Group("GlobalAnimCam"));
         GameObject cam = SceneKit.Point("Cam", global.transform, GlobalAnimCamOffset);
@@ -50,7 +51,7 @@ public sealed partial class AirportScene
         for (int i = 0; i <= last; i++)
         {
             string? pad = i < steps.Count ? steps[i] : null;
-            Vector3 target = pad is not null ? Named(pad).transform.position : At(PlayerStart);
+            Vector3 target = pad is not null && TryNamed(pad, out GameObject go) ? go.transform.position : At(PlayerStart);
             Keep(SceneKit.ViewCamera(prefix + i, parent, target));
         }
     }
@@ -96,6 +97,6 @@ public sealed partial class AirportScene
         text.bold = true;
         text.alignment = TextAnchor.MiddleLeft;
         text.raycastTarget = false;
-        Player.Coin_txt = text;
+        if (Has(AirportPieces.Player)) Player.Coin_txt = text;
     }
 }

@@ -34,7 +34,10 @@ public sealed partial class AirportScene
 
     Transform? _views;
 
-    AirportScene() { }
+    /// <summary>What this build made (the asked-for pieces with what they stand on).</summary>
+    public AirportPieces Pieces { get; }
+
+    AirportScene(AirportPieces pieces) => Pieces = pieces.WithNeeds();
 
     /// <summary>The group of the switched-off view cameras.</summary>
     Transform Views => _views ??= Keep(SceneKit.Group("ViewCameras")).transform;
@@ -42,14 +45,17 @@ public sealed partial class AirportScene
     /// <summary>Builds the whole airport into the scene being loaded.</summary>
     public static void Build() => Create();
 
-    /// <summary>Builds the airport and hands back its parts (tests and tools look things up through it).</summary>
-    public static AirportScene Create()
+    /// <summary>Builds the airport, or only <paramref name="pieces"/> of it, and hands back its parts (tests and tools
+    /// look things up through it).</summary>
+    public static AirportScene Create(AirportPieces pieces = AirportPieces.All)
     {
         GameStatics.Reset();
-        var scene = new AirportScene();
+        var scene = new AirportScene(pieces);
         scene.BuildAll();
         return scene;
     }
+
+    public bool Has(AirportPieces piece) => (Pieces & piece) == piece;
 
     /// <summary>A named station or pad (active or not).</summary>
     public GameObject Named(string name)
@@ -60,29 +66,32 @@ public sealed partial class AirportScene
 
     public bool TryNamed(string name, out GameObject go) => _named.TryGetValue(name, out go!);
 
+    /// <summary>The component on a named object of a piece this build may have left out; none when it did.</summary>
+    public T? Part<T>(string name) where T : Component => _named.TryGetValue(name, out GameObject? go) ? go.GetComponent<T>() : null;
+
     void BuildAll()
     {
         BuildManagers();
         BuildLight();
-        Keep(TerminalBuilder.Build(Walls));
-        BuildHoardings();
-        BuildServices();
-        BuildDutyFree();
-        BuildPads();
-        BuildTaxis();
-        BuildSecurity();
-        BuildRows();
-        BuildGates();
-        BuildDesks();
-        BuildRewards();
-        BuildTutorial();
-        BuildPlayer();
-        BuildCameras();
-        BuildHud();
-        BuildStars();
+        if (Has(AirportPieces.Terminal)) Keep(TerminalBuilder.Build(Walls));
+        if (Has(AirportPieces.Hoardings)) BuildHoardings();
+        if (Has(AirportPieces.Services)) BuildServices();
+        if (Has(AirportPieces.DutyFree)) BuildDutyFree();
+        if (Has(AirportPieces.Pads)) BuildPads();
+        if (Has(AirportPieces.Road)) BuildTaxis();
+        if (Has(AirportPieces.Security)) BuildSecurity();
+        if (Has(AirportPieces.Rows)) BuildRows();
+        if (Has(AirportPieces.Gates)) BuildGates();
+        if (Has(AirportPieces.Road)) BuildDesks();
+        if (Has(AirportPieces.Rewards)) BuildRewards();
+        if (Has(AirportPieces.Tutorial)) BuildTutorial();
+        if (Has(AirportPieces.Player)) BuildPlayer();
+        if (Has(AirportPieces.Views)) BuildCameras();
+        if (Has(AirportPieces.Hud)) BuildHud();
+        if (Has(AirportPieces.Stars)) BuildStars();
         WireStations();
         WireManagers();
-        OpenZoneZero();
+        if (Has(AirportPieces.ZoneZero)) OpenZoneZero();
     }
 
     GameObject Keep(GameObject go)
@@ -142,7 +151,7 @@ public sealed partial class AirportScene
             int side = WaitingAreaBuilder.GateOf(k);
             PassangerManager row = WaitingRows[k - 1];
             row.PassDe = Gates[side];
-            row.PU = Named(side == 0 ? "UpPorterA" : "UpPorterB").GetComponent<PorterUpgrade>();
+            row.PU = Part<PorterUpgrade>(side == 0 ? "UpPorterA" : "UpPorterB");
         }
     }
 
@@ -171,6 +180,15 @@ public sealed partial class AirportScene
     /// <summary>Hands the managers what they find in the scene: pads, the tutorial's objects, the level template.</summary>
     void WireManagers()
     {
+        LevelTemplate = AirportLevel.CreateTemplate();
+        Game.Alllevels.levels = [LevelTemplate];
+        if (Has(AirportPieces.Pads)) WireUpgradePads();
+        if (Has(AirportPieces.Security | AirportPieces.Pads | AirportPieces.Gates)) Tutorial.FinishTutorObect = [Named("UpgradeKiosk"), Named("UpTaxi"), Named("GateA_Extras")];
+        if (Has(AirportPieces.Player | AirportPieces.Gates)) Player.points = [Named("GateA").transform];
+    }
+
+    void WireUpgradePads()
+    {
         foreach (UpgradeSpec u in AirportLayout.UpgradePads)
         {
             GameObject pad = Named(u.Name);
@@ -186,9 +204,5 @@ public sealed partial class AirportScene
                 case UpgradeKind.Taxi: Data._TaxiUpgrades.Add(pad.GetComponent<TaxiUpgrade>()!); break;
             }
         }
-        Tutorial.FinishTutorObect = [Named("UpgradeKiosk"), Named("UpTaxi"), Named("GateA_Extras")];
-        Player.points = [Named("GateA").transform];
-        LevelTemplate = AirportLevel.CreateTemplate();
-        Game.Alllevels.levels = [LevelTemplate];
     }
 }

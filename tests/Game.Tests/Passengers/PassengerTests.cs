@@ -63,7 +63,7 @@ public sealed class PassengerTests
         });
         s.Frames(1);
         GD.isDUtyFreeReady = true;
-        PassangerManager row = s.Road.StandIns!.Rows[0];
+        PassangerManager row = s.Row();
         var route = new System.Text.StringBuilder();
         for (int i = 0; i < 13; i++)
         {
@@ -94,7 +94,7 @@ public sealed class PassengerTests
         {
             AI p = s.Spawn();
             p._ChekInVo!.ResetAI();
-            p._PM = s.Road.StandIns!.Rows[0];
+            p._PM = s.Row();
             p.ResetChekInPos(null, true, soda);
             Assert.False(p.isSOda);
             Assert.NotNull(p.PVO);

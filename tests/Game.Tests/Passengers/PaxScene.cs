@@ -4,71 +4,39 @@ using Skyport.Game.Tests.Fixtures;
 namespace Skyport.Game.Tests.Passengers;
 
 /// <summary>
-/// A small airport for the passenger and belt tests: a floor, a data manager with a fresh record, the tutorial
-/// marked complete, a player (controller, character controller and a trigger beside it) and the passenger road
-/// from the real builders, desk 1 open. Taxis stay parked unless asked for.
+/// The passenger road from the test airport: taxis, desk lines, security, rows and gates as the game builds them,
+/// zone 0 open as after the tutorial, and the player at its start. Taxis stay parked unless asked for.
 /// </summary>
 public sealed class PaxScene : IDisposable
 {
-    public GameFixture F { get; }
-    public PassengerRoad Road { get; private set; } = null!;
-    public PlayerController Player { get; private set; } = null!;
-    public DataManager Data { get; private set; } = null!;
+    public TestAirport Airport { get; private set; }
+    public GameFixture F => Airport.Fixture;
+    public PassengerRoad Road => Airport.Scene.Road;
+    public PlayerController Player => Airport.Player;
+    public DataManager Data => Airport.Data;
+
+    const AirportPieces Pieces = AirportPieces.Terminal | AirportPieces.Road | AirportPieces.ZoneZero | AirportPieces.Player;
 
     public static readonly Vector3 PlayerStart = new(-2.4f, 0f, 8.2f);
 
-    readonly bool _taxis;
-    readonly Action<PaxScene>? _extra;
-
     public PaxScene(bool taxis = false, Action<PaxScene>? extra = null, int seed = 1)
     {
-        _taxis = taxis;
-        _extra = extra;
-        F = new GameFixture(Build, seed);
+        Airport = new TestAirport(Pieces, a =>
+        {
+            Airport = a;
+            extra?.Invoke(this);
+        }, taxis: taxis, seed: seed);
     }
 
     /// <summary>A second launch on the same data folder (the record is kept only if it was saved).</summary>
-    public void Restart() => F.Restart(Build);
+    public void Restart() => Airport.Restart();
 
     public DeskLine Line(int k = 1) => Road.Lines[k - 1];
     public CheckIn Desk => Line().Desk;
     public BagCollecter Belt => Line().Belt;
-    public SecurityArea Security => Road.StandIns!.Security;
-    public SimulatedHaptics Haptics => (SimulatedHaptics)Sdks.Current.Haptics;
-
-    void Build()
-    {
-        PlayerPrefs.SetInt("TC", 1);
-        var floor = new GameObject("Floor") { isStatic = true };
-        floor.transform.position = new Vector3(0f, -0.05f, 20f);
-        floor.AddComponent<BoxCollider>().size = new Vector3(60f, 0.1f, 50f);
-
-        Data = new GameObject("DataManager").AddComponent<DataManager>();
-        Data.data = FreshRecord.Create();
-        new GameObject("AdManager").AddComponent<AdManager>();
-        GameObject model = GameObject.CreateTemplate("Model");
-        model.AddComponent<PlayerModelVO>();
-        new GameObject("Bank").AddComponent<PlayerPrefabsBank>().Characters.Add(model);
-
-        var p = new GameObject("Player") { tag = "Player" };
-        p.transform.position = PlayerStart;
-        var cc = p.AddComponent<CharacterController>();
-        cc.radius = 0.35f;
-        cc.height = 1.8f;
-        cc.center = new Vector3(0f, 0.9f, 0f);
-        var trigger = p.AddComponent<CapsuleCollider>();
-        trigger.isTrigger = true;
-        trigger.radius = 0.35f;
-        trigger.height = 1.8f;
-        trigger.center = new Vector3(0f, 0.9f, 0f);
-        Player = p.AddComponent<PlayerController>();
-        Player.characterController = cc;
-        Player.BagCOmponent = new GameObject("BagCOmponent", p.transform).transform;
-
-        Road = PassengerRoad.Build();
-        Road.Taxis.enabled = _taxis;
-        _extra?.Invoke(this);
-    }
+    public SecurityArea Security => Airport.Scene.Security;
+    public PassangerManager Row(int k = 1) => Airport.Scene.WaitingRows[k - 1];
+    public SimulatedHaptics Haptics => Airport.Haptics;
 
     public void Frames(int n) => F.Host.Frames(n);
     public void Seconds(float s) => F.Host.Seconds(s);
@@ -89,23 +57,24 @@ public sealed class PaxScene : IDisposable
         return slot._AI!;
     }
 
+    const float SpawnGap = 0.5f;
+
     /// <summary>Spawns <paramref name="n"/> passengers and waits until all stand in their slots.</summary>
     public List<AI> Queue(int n, int k = 1)
     {
         var list = new List<AI>();
-        for (int i = 0; i < n; i++) list.Add(Spawn(k));
+        for (int i = 0; i < n; i++)
+        {
+            // Taxis drop one passenger at a time; a crowd dropped at once would jam the facade door.
+            if (i > 0) Seconds(SpawnGap);
+            list.Add(Spawn(k));
+        }
         Assert.True(Until(() => list.TrueForAll(a => a.isReched && a.isWaiting), 20f), "passengers did not reach their slots");
         return list;
     }
 
     /// <summary>Puts the player at <paramref name="at"/> at once, as a teleport would.</summary>
-    public void Place(Vector3 at)
-    {
-        CharacterController cc = Player.characterController!;
-        cc.enabled = false;
-        Player.transform.position = at;
-        cc.enabled = true;
-    }
+    public void Place(Vector3 at) => Airport.Place(at);
 
     public void PlaceOnPlate(int k = 1) => Place(new Vector3(DeskLayout.DeskX[k - 1], 0f, DeskLayout.PlateZ));
 
@@ -113,5 +82,5 @@ public sealed class PaxScene : IDisposable
 
     public int Passengers => EngineObject.FindObjectsOfType<AI>().Length;
 
-    public void Dispose() => F.Dispose();
+    public void Dispose() => Airport.Dispose();
 }

@@ -1,0 +1,64 @@
+using Skyport.Platform.Sdk;
+
+namespace Skyport.Game.Tests.Fixtures;
+
+/// <summary>
+/// The airport as the game builds it, or the pieces of it a test asks for (with what they stand on), in a headless
+/// fixture with its own data folder. Taxis stay parked unless asked for; the tutorial counts as done unless asked.
+/// </summary>
+public sealed class TestAirport : IDisposable
+{
+    readonly AirportPieces _pieces;
+    readonly Action<TestAirport>? _arrange;
+    readonly bool _tutorial, _taxis;
+
+    public GameFixture Fixture { get; }
+    public AirportScene Scene { get; private set; } = null!;
+
+    /// <param name="arrange">Runs inside the scene build, after the airport is made and before anything starts.</param>
+    public TestAirport(AirportPieces pieces, Action<TestAirport>? arrange = null, bool tutorial = false, bool taxis = false, int seed = 1)
+    {
+        _pieces = pieces;
+        _arrange = arrange;
+        _tutorial = tutorial;
+        _taxis = taxis;
+        Fixture = new GameFixture(Build, seed);
+    }
+
+    void Build()
+    {
+        PlayerPrefs.SetInt("TC", _tutorial ? 0 : 1);
+        Scene = AirportScene.Create(_pieces);
+        if (Scene.Has(AirportPieces.Road)) Scene.Road.Taxis.enabled = _taxis;
+        _arrange?.Invoke(this);
+    }
+
+    /// <summary>A second launch on the same data folder (the record is kept only if it was saved).</summary>
+    public void Restart() => Fixture.Restart(Build);
+
+    public HeadlessHost Host => Fixture.Host;
+    public PlayerController Player => Scene.Player;
+    public DataManager Data => Scene.Data;
+    public SimulatedHaptics Haptics => (SimulatedHaptics)Sdks.Current.Haptics;
+
+    public GameObject Named(string name) => Scene.Named(name);
+    public T Part<T>(string name) where T : Component =>
+        Scene.Part<T>(name) ?? throw new InvalidOperationException($"the test airport has no {typeof(T).Name} on {name}");
+
+    public void Frames(int n) => Host.Frames(n);
+    public void Seconds(float s) => Host.Seconds(s);
+    public bool Until(Func<bool> condition, float maxSeconds) => Host.Until(condition, maxSeconds);
+
+    /// <summary>Puts the player at <paramref name="at"/> at once. The mover stays on: switching it off would end its
+    /// overlaps without an exit, which no walking player can do.</summary>
+    public void Place(Vector3 at) => Player.transform.position = at;
+
+    /// <summary>Puts the player at <paramref name="at"/> and lets the physics see it.</summary>
+    public void Walk(Vector3 at, float seconds = 0.05f)
+    {
+        Place(at);
+        Seconds(seconds);
+    }
+
+    public void Dispose() => Fixture.Dispose();
+}
