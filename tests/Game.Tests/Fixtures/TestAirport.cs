@@ -30,7 +30,16 @@ public sealed class TestAirport : IDisposable
         PlayerPrefs.SetInt("TC", _tutorial ? 0 : 1);
         Scene = AirportScene.Create(_pieces);
         if (Scene.Has(AirportPieces.Road)) Scene.Road.Taxis.enabled = _taxis;
+        if (_tutorial) HoldTutorialOpen();
         _arrange?.Invoke(this);
+    }
+
+    /// <summary>A started tutorial finishes at once while it has no steps; tests of the rules that hold during it keep
+    /// it running by starting it themselves, out of the data manager's reach.</summary>
+    void HoldTutorialOpen()
+    {
+        Scene.Data.tutorilManager = null;
+        Scene.Tutorial.gameObject.SetActive(true);
     }
 
     /// <summary>A second launch on the same data folder (the record is kept only if it was saved).</summary>

@@ -1,36 +1,31 @@
 using Skyport.Game.Tests.Boarding;
+using Skyport.Game.Tests.Fixtures;
 using Skyport.Game.Tests.Player;
 
 namespace Skyport.Game.Tests.Security;
 
 /// <summary>
-/// The security gate and Row1 from their builders, a player far away, and passengers queued by hand the way the
-/// check-in desk queues them (their place from <c>AddAis</c>, their waiting area Row1).
+/// Security and the rows from the test airport, Row1 open as its chairs pad leaves it, the player far away, and
+/// passengers queued by hand the way the check-in desk queues them (their place from <c>AddAis</c>, their waiting
+/// area Row1).
 /// </summary>
 public sealed class SecurityScene : IDisposable
 {
-    public readonly CarryScene Scene;
-    public SecurityArea Gate = null!;
-    public PassangerManager Row = null!;
-    public PorterUpgrade Porter = null!;
-    public TutorialManager Tutorial = null!;
+    public readonly TestAirport Scene;
     public readonly List<AI> Queue = new();
 
     public SecurityScene(bool tutorial = false)
     {
-        Scene = new CarryScene(() =>
-        {
-            PlayerPrefs.SetInt("TC", tutorial ? 0 : 1);
-            Gate = SecurityBuilder.Build();
-            Row = WaitingAreaBuilder.Build(1);
-            Row.isActive = true;
-            Porter = new GameObject("UpPorterA").AddComponent<PorterUpgrade>();
-            Gate.PU = Porter;
-            Tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();
-        });
+        Scene = new TestAirport(AirportPieces.Security | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
+            a => a.Scene.WaitingRows[0].isActive = true, tutorial: tutorial);
+        Gate.PU ??= Porter;
         Scene.Walk(CarryScene.Away);
     }
 
+    public SecurityArea Gate => Scene.Scene.Security;
+    public PassangerManager Row => Scene.Scene.WaitingRows[0];
+    public PorterUpgrade Porter => Scene.Part<PorterUpgrade>("UpPorterA");
+    public TutorialManager Tutorial => Scene.Scene.Tutorial;
     public HeadlessHost Host => Scene.Host;
     public MoneyManager Pile => Gate.MM!;
     public static Vector3 PlateAt => SecurityBuilder.Plate;
