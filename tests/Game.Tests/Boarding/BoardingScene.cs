@@ -1,62 +1,41 @@
+using Skyport.Game.Tests.Fixtures;
 using Skyport.Game.Tests.Player;
 
 namespace Skyport.Game.Tests.Boarding;
 
 /// <summary>
-/// Row1 and gate A from their builders with a plane body whose door points lie behind the gate, and the player
-/// far away. Passengers are seated by hand the way they sit down after security.
+/// Row1 and gate A with its plane from the test airport, open as their pads leave them, and the player far
+/// away. Passengers are seated by hand the way they sit down after security.
 /// </summary>
 public sealed class BoardingScene : IDisposable
 {
-    public readonly CarryScene Scene;
-    public PassangerManager Row = null!;
-    public PassangerDeparture Gate = null!;
-    public PlaneManager Plane = null!;
-    public PorterUpgrade Porter = null!;
-    public TutorialManager Tutorial = null!;
+    public readonly TestAirport Scene;
 
     public static readonly Vector3 Door = new(-8.2f, 1.2f, 39.4f), Inner = new(-7f, 1.2f, 40.4f);
 
     public BoardingScene(bool tutorial = false)
     {
-        Scene = new CarryScene(() =>
-        {
-            PlayerPrefs.SetInt("TC", tutorial ? 0 : 1);
-            Row = WaitingAreaBuilder.Build(1);
-            Row.isActive = true;
-            Gate = GateBuilder.Build(0);
-            Row.PassDe = Gate;
-            Plane = BuildPlane(Gate);
-            Porter = new GameObject("UpPorterA").AddComponent<PorterUpgrade>();
-            Row.PU = Porter;
-            Tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();
-        });
-        Scene.Walk(CarryScene.Away);
+        Scene = new TestAirport(AirportPieces.Terminal | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
+            a =>
+            {
+                a.Scene.WaitingRows[0].isActive = true;
+                a.Named("GateA_Group").SetActive(true);
+            }, tutorial: tutorial);
+        // Start runs, then the delayed "UpdateCapacity" sets the capacity from the fresh record (4).
+        Scene.Walk(CarryScene.Away, 1.1f);
     }
 
+    public PassangerManager Row => Scene.Scene.WaitingRows[0];
+    public PassangerDeparture Gate => Scene.Scene.Gates[0];
+    public PlaneManager Plane => Scene.Scene.Planes[0];
+    public PorterUpgrade Porter => Scene.Part<PorterUpgrade>("UpPorterA");
+    public TutorialManager Tutorial => Scene.Scene.Tutorial;
     public HeadlessHost Host => Scene.Host;
     public PlayerController Player => Scene.Player;
     public MoneyManager Pile => Gate.MM!;
     public string Label => Gate.LuggageText!.text;
     public static Vector3 RowAt => WaitingAreaBuilder.RowAt(1);
     public static Vector3 GateAt => GateBuilder.GateAt(0);
-
-    static PlaneManager BuildPlane(PassangerDeparture gate)
-    {
-        var body = new GameObject("PlaneA");
-        PlaneVO vo = body.AddComponent<PlaneVO>();
-        vo.startPOint = new GameObject("startPOint", body.transform).transform;
-        vo.startPOint.position = Door;
-        vo.EndPOint = new GameObject("EndPOint", body.transform).transform;
-        vo.EndPOint.position = Inner;
-        PlaneManager plane = new GameObject("PlaneManagerA").AddComponent<PlaneManager>();
-        plane.planeVO = vo;
-        plane.PassangerD = gate;
-        vo.planeManager = plane;
-        vo.PassangerD = gate;
-        gate.planeManager = plane;
-        return plane;
-    }
 
     /// <summary>Seats passengers on the given seats of Row1, in order.</summary>
     public List<AI> Seat(params int[] seats)

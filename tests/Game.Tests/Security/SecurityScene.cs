@@ -16,10 +16,11 @@ public sealed class SecurityScene : IDisposable
 
     public SecurityScene(bool tutorial = false)
     {
-        Scene = new TestAirport(AirportPieces.Security | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
+        Scene = new TestAirport(AirportPieces.Terminal | AirportPieces.Security | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
             a => a.Scene.WaitingRows[0].isActive = true, tutorial: tutorial);
         Gate.PU ??= Porter;
-        Scene.Walk(CarryScene.Away);
+        // Start runs, then the delayed "UpdateCapacity" sets the capacity from the fresh record (4).
+        Scene.Walk(CarryScene.Away, 1.1f);
     }
 
     public SecurityArea Gate => Scene.Scene.Security;
