@@ -1,28 +1,22 @@
-using Skyport.Game.Tests.Fixtures;
-
 namespace Skyport.Game.Tests.Player;
 
-/// <summary>The player from the airport's own builders, its character templates, camera and joystick, the
-/// terminal's walls and the managers it talks to; no stations.</summary>
+/// <summary>The player from the test airport's pieces: its character templates, camera and joystick, the terminal's
+/// walls and the managers it talks to; no stations. Build it inside a fixture's scene load.</summary>
 public sealed class PlayerScene
 {
-    public PlayerController Player { get; private set; } = null!;
-    public DataManager Data { get; private set; } = null!;
-    public List<GameObject> Walls { get; } = new();
+    public AirportScene Airport { get; private set; } = null!;
+    public PlayerController Player => Airport.Player;
+    public DataManager Data => Airport.Data;
+    public List<GameObject> Walls => Airport.Walls;
 
     public static PlayerScene Build(Vector2? start = null)
     {
-        var s = new PlayerScene();
-        s.Data = new GameObject("DataManager").AddComponent<DataManager>();
-        s.Data.data = FreshRecord.Create();
-        PlayerPrefabsBank bank = new GameObject("PlayerPrefabsBank").AddComponent<PlayerPrefabsBank>();
-        new GameObject("UIController").AddComponent<UIController>();
-        new GameObject("GadgetTimer").AddComponent<GadgetTimer>();
-        TerminalBuilder.Build(s.Walls);
-        s.Player = PlayerBuilder.Build(AirportLayout.At(start ?? AirportLayout.PlayerStart), AirportLayout.PlayerStartYaw);
-        bank.Characters = CharacterTemplates.CreateAll(s.Player.Normsla[0]);
-        PlayerBuilder.BuildCameraRig(s.Player);
-        PlayerBuilder.BuildJoystick(s.Player);
+        var s = new PlayerScene { Airport = AirportScene.Create(AirportPieces.Terminal | AirportPieces.Player) };
+        if (start is Vector2 at)
+        {
+            s.Player.transform.position = AirportLayout.At(at);
+            s.Airport.Named("CameraRig").transform.position = s.Player.transform.position;
+        }
         return s;
     }
 }
