@@ -1,8 +1,7 @@
 namespace Skyport.Game;
 
 /// <summary>
-/// Where the passenger road stands: taxi stops, desk lines, belts and collection areas, and the places of the
-/// stations still built as stand-ins (security queue, rows, gates, exit). Metres; x right, z up the screen.
+/// Where the passenger road stands: taxi stops, desk lines, belts and collection areas, and the exit. Metres; x right, z up the screen.
 /// </summary>
 public static class DeskLayout
 {
@@ -27,10 +26,6 @@ public static class DeskLayout
 
     public static Vector3 Slot(int k, int i) => new(DeskX[k - 1], 0f, EndZ - SlotStep * i);
     public static Vector3 Stop(int k) => new(DeskX[k - 1], 0f, RoadZ);
-
-    // Stand-in plane doors of the fixture road.
-    public static Vector3 Door(int g) => new(g == 0 ? -8.2f : 8.2f, 1.2f, 39.4f);
-    public static Vector3 Inner(int g) => new(g == 0 ? -7f : 7f, 1.2f, 40.4f);
 
     public static readonly Vector3 Exit = new(0f, 0f, 4.4f);
 }

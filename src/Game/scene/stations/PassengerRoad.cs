@@ -2,8 +2,8 @@ namespace Skyport.Game;
 
 /// <summary>
 /// The passenger road in one call for the airport scene: the taxi manager with its pool template and end points,
-/// the airport controller with the passenger looks, the check-in manager, the four desk lines and the stand-in
-/// stations after them. Desk 1 is open from the start; desks 2–4 wait for their unlock pads (<see cref="Open"/>).
+/// the airport controller with the passenger looks, the check-in manager and the four desk lines, onto security,
+/// the rows and the hatches built before it. Desk 1 is open from the start; desks 2–4 wait for their unlock pads (<see cref="Open"/>).
 /// </summary>
 public sealed class PassengerRoad
 {
@@ -11,18 +11,6 @@ public sealed class PassengerRoad
     public AIController Airport { get; private init; } = null!;
     public CheckInManager CheckIns { get; private init; } = null!;
     public List<DeskLine> Lines { get; } = new(DeskLayout.Lines);
-    /// <summary>The stand-in stations, when the road was built with them.</summary>
-    public RoadStandIns.Parts? StandIns { get; private set; }
-
-    /// <summary>Builds the road under <paramref name="parent"/> with stand-in stations after check-in (fixtures and
-    /// benches that need no real security, rows or gates).</summary>
-    public static PassengerRoad Build(Transform? parent = null, IReadOnlyList<LaguageDeparture>? hatches = null, IReadOnlyList<HelperUpgrade>? helperPads = null)
-    {
-        RoadStandIns.Parts standIns = RoadStandIns.Build(parent);
-        PassengerRoad road = Build(parent, standIns.Security, standIns.Rows, hatches, helperPads);
-        road.StandIns = standIns;
-        return road;
-    }
 
     /// <summary>Builds the road under <paramref name="parent"/> onto the given security gate and rows 1–4. Helper pads
     /// and hatches link each belt when given (index 0 for lines 1–2, 1 for lines 3–4).</summary>

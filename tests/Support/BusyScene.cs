@@ -1,6 +1,7 @@
 using System.Collections;
+using Skyport.Platform;
 
-namespace Skyport.Platform;
+namespace Skyport.Support;
 
 /// <summary>
 /// A synthetic busy scene (updating objects, repeating delayed calls, timed sequences) shared by the
@@ -8,7 +9,8 @@ namespace Skyport.Platform;
 /// </summary>
 public static class BusyScene
 {
-    public sealed class Wanderer : Behaviour
+    /// <summary>Drifts in a straight line to a random point, then to another.</summary>
+    public sealed class Drifter : Behaviour
     {
         public float speed = 2f;
         Vector3 _goal;
@@ -60,7 +62,7 @@ public static class BusyScene
             go.transform.DOLocalMoveY(1f, 0.5f + (i % 7) * 0.1f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         }
         for (int i = 0; i < updaters; i++)
-            new GameObject("W" + i).AddComponent<Wanderer>().speed = 1f + i % 5;
+            new GameObject("W" + i).AddComponent<Drifter>().speed = 1f + i % 5;
         for (int i = 0; i < tickers; i++) new GameObject("T" + i).AddComponent<Ticker>();
         for (int i = 0; i < pulsers; i++) new GameObject("P" + i).AddComponent<Pulser>();
     }

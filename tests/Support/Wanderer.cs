@@ -1,6 +1,7 @@
+using Skyport.Platform;
 using Skyport.Platform.AI;
 
-namespace Skyport.Platform;
+namespace Skyport.Support;
 
 /// <summary>
 /// A busy-scene walker for tests and benchmarks: walks to a random point within ±<see cref="half"/>, then to
