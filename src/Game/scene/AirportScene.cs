@@ -60,6 +60,9 @@ public sealed partial class AirportScene
 
     public bool TryNamed(string name, out GameObject go) => _named.TryGetValue(name, out go!);
 
+    /// <summary>Every object registered by name: stations, station roots, pads, piles and cameras.</summary>
+    public IEnumerable<GameObject> NamedObjects => _named.Values;
+
     void BuildAll()
     {
         BuildManagers();
@@ -134,9 +137,13 @@ public sealed partial class AirportScene
         RenderSettings.ambientIntensity = 1f;
     }
 
-    /// <summary>Links the stations to each other: each row to its gate and porter pad.</summary>
+    /// <summary>Links the stations to each other: each row to its gate and porter pad; security to gate A's porter pad
+    /// and the soda stand.</summary>
     void WireStations()
     {
+        Security.PU = Named("UpPorterA").GetComponent<PorterUpgrade>();
+        Security._CanFiller = Named("SodaStand").GetComponent<CanFIller>();
+        Security.SodaPose = Security._CanFiller!.StandPositions[0];
         for (int k = 1; k <= WaitingRows.Count; k++)
         {
             int side = WaitingAreaBuilder.GateOf(k);
