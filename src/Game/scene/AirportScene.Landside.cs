@@ -11,9 +11,6 @@ public sealed partial class AirportScene
         for (int k = 0; k < DeskX.Count; k++)
         {
             float x = DeskX[k];
-            GameObject stop = Keep(SceneKit.Plate("TaxiStop" + (k + 1), taxis, new Vector2(x, TaxiStopZ), new Vector2(TaxiLength, 2f), Palette.Lines));
-            SceneKit.Point("AiPoint", stop.transform, new Vector3(0f, 0f, TaxiDropZ - TaxiStopZ));
-
             GameObject sign = Keep(SceneKit.Group("TaxiSign" + (k + 1), taxis, active: false));
             sign.transform.localPosition = new Vector3(x + TaxiLength * 0.5f + 0.4f, 0f, KerbZ + 0.7f);
             SceneKit.Round("Pole", sign.transform, new Vector3(0f, 1.1f, 0f), new Vector3(0.08f, 2.2f, 0.08f), Palette.Arch, SceneKit.Cylinder8);
@@ -36,7 +33,16 @@ public sealed partial class AirportScene
             Keep(line.Belt.gameObject);
             KeepChild(line.Root.transform, "Desk" + k);
             KeepChild(line.Root.transform, "Belt" + k);
+            MarkTaxiStop(line.Stop);
         }
+    }
+
+    /// <summary>The stop the taxis use, painted on the road, with the drop-off spot beside it.</summary>
+    void MarkTaxiStop(Transform stop)
+    {
+        Keep(stop.gameObject);
+        SceneKit.Flat("Mark", stop, Vector2.zero, new Vector2(TaxiLength, 2f), Palette.Lines);
+        SceneKit.Point("AiPoint", stop, new Vector3(0f, 0f, TaxiDropZ - TaxiStopZ));
     }
 
     /// <summary>Registers a builder's part by its name, found anywhere under <paramref name="root"/>.</summary>

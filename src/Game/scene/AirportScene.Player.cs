@@ -98,5 +98,24 @@ public sealed partial class AirportScene
         text.alignment = TextAnchor.MiddleLeft;
         text.raycastTarget = false;
         if (Has(AirportPieces.Player)) Player.Coin_txt = text;
+        BuildFloatingText(hud.transform);
+    }
+
+    /// <summary>The floating text under the coin bar that says why a station refuses the player; it hides itself.</summary>
+    static void BuildFloatingText(Transform hud)
+    {
+        GameObject go = GameObject.CreateUI("FloatingText", hud);
+        RectTransform rt = go.rectTransform!;
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
+        rt.pivot = new Vector2(0.5f, 1f);
+        rt.anchoredPosition = new Vector2(0f, -260f);
+        rt.sizeDelta = new Vector2(900f, 110f);
+        Text text = go.AddComponent<Text>();
+        text.color = Color.white;
+        text.fontSize = 72;
+        text.bold = true;
+        text.alignment = TextAnchor.MiddleCenter;
+        text.raycastTarget = false;
+        go.AddComponent<TaxtANim>().Text = text;
     }
 }

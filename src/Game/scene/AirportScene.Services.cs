@@ -24,8 +24,10 @@ public sealed partial class AirportScene
         Vector2 mid = (front + SodaDrop) * 0.5f - SodaStand;
         SceneKit.Volume("Volume", stand.transform, mid, new Vector3(1.4f, 2f, SodaDrop.y - front.y + 0.8f), "Untagged");
         SceneKit.Point("DropSpot", stand.transform, At(SodaDrop - SodaStand));
+        // The stand's queue, front place first; security sends its soda passengers there.
+        CanFIller filler = stand.AddComponent<CanFIller>();
         Transform places = SceneKit.Group("SodaPlaces", soda).transform;
-        for (int i = 0; i < SceneTuning.SodaSlots; i++) SceneKit.Point("SodaPlace" + i, places, At(SodaSlot(i)));
+        for (int i = 0; i < SceneTuning.SodaSlots; i++) filler.StandPositions.Add(SceneKit.Point("SodaPlace" + i, places, At(SodaSlot(i))).transform);
         Keep(SceneKit.Point("SodaAiAdder", soda, At(SodaSlot(0))));
         Keep(SceneKit.Plate("$Soda", soda, SodaPile, new Vector2(1.2f, 1.6f), Palette.Coin));
 

@@ -12,6 +12,7 @@ public sealed partial class AirportScene
         for (int i = 0; i < SceneTuning.TutorialPlaces; i++)
         {
             GameObject place = SceneKit.Point("TutorialPOs" + i, places, At(TutorialPlace(i)));
+            Tutorial.TutorialPOses.Add(place.transform);
             Transform indicator = SceneKit.Group("Indicator", place.transform).transform;
             SceneKit.Disc("Mark", indicator, Vector2.zero, 0.45f, Palette.PadFill);
         }

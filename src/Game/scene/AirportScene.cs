@@ -69,6 +69,9 @@ public sealed partial class AirportScene
     /// <summary>The component on a named object of a piece this build may have left out; none when it did.</summary>
     public T? Part<T>(string name) where T : Component => _named.TryGetValue(name, out GameObject? go) ? go.GetComponent<T>() : null;
 
+    /// <summary>Every object registered by name: stations, station roots, pads, piles and cameras.</summary>
+    public IEnumerable<GameObject> NamedObjects => _named.Values;
+
     void BuildAll()
     {
         BuildManagers();
@@ -143,9 +146,16 @@ public sealed partial class AirportScene
         RenderSettings.ambientIntensity = 1f;
     }
 
-    /// <summary>Links the stations to each other: each row to its gate and porter pad.</summary>
+    /// <summary>Links the stations to each other: each row to its gate and porter pad; security to gate A's porter pad
+    /// and the soda stand.</summary>
     void WireStations()
     {
+        if (Has(AirportPieces.Security))
+        {
+            Security.PU = Part<PorterUpgrade>("UpPorterA");
+            Security._CanFiller = Part<CanFIller>("SodaStand");
+            if (Security._CanFiller != null) Security.SodaPose = Security._CanFiller.StandPositions[0];
+        }
         for (int k = 1; k <= WaitingRows.Count; k++)
         {
             int side = WaitingAreaBuilder.GateOf(k);

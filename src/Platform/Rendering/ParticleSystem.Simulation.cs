@@ -143,9 +143,10 @@ public sealed partial class ParticleSystem
     void ApplyOverLifetime(ref Particle p)
     {
         float age01 = p.normalizedAge;
+        Color tint = material is null ? Color.white : material.color;
         p.color = _colorOverLifetime.enabled
-            ? p.startColor * Color.LerpUnclamped(_colorOverLifetime.startColor, _colorOverLifetime.endColor, age01)
-            : p.startColor;
+            ? p.startColor * tint * Color.LerpUnclamped(_colorOverLifetime.startColor, _colorOverLifetime.endColor, age01)
+            : p.startColor * tint;
         p.size = _sizeOverLifetime.enabled
             ? p.startSize * Mathf.LerpUnclamped(_sizeOverLifetime.startMultiplier, _sizeOverLifetime.endMultiplier, age01)
             : p.startSize;

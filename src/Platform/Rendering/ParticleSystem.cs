@@ -25,6 +25,10 @@ public sealed partial class ParticleSystem : Component, IRegistryMember
     [NoClone] bool _paused;
     [NoClone] int _registrySlot = -1;
 
+    /// <summary>The particles' material, as a particle renderer has one: its colour multiplies every particle's, so a
+    /// change to the shared material shows on the live particles at once. None draws the particle colours as they are.</summary>
+    public Material? material;
+
     public MainModule main => _main;
     public EmissionModule emission => _emission;
     public ShapeModule shape => _shape;

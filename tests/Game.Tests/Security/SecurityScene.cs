@@ -18,7 +18,6 @@ public sealed class SecurityScene : IDisposable
     {
         Scene = new TestAirport(AirportPieces.Terminal | AirportPieces.Security | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
             a => a.Scene.WaitingRows[0].isActive = true, tutorial: tutorial);
-        Gate.PU ??= Porter;
         // Start runs, then the delayed "UpdateCapacity" sets the capacity from the fresh record (4).
         Scene.Walk(CarryScene.Away, 1.1f);
     }

@@ -125,6 +125,27 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void The_shared_material_tints_every_particle_and_a_colour_change_shows_on_the_live_ones()
+    {
+        var mat = new Material("Dust", new Color(0.5f, 1f, 1f, 1f));
+        ParticleSystem a = null!, b = null!;
+        _host.Load(() =>
+        {
+            a = MakeSystem("foot1", 20f, 5f);
+            b = MakeSystem("foot2", 20f, 5f);
+            a.main.startColor = b.main.startColor = new Color(1f, 0.8f, 1f, 0.5f);
+            a.material = b.material = mat;
+        });
+        _host.Seconds(0.5f);
+        Assert.All(a.particles.ToArray(), p => Assert.Equal(new Color(0.5f, 0.8f, 1f, 0.5f), p.color));
+
+        mat.color = new Color(0f, 1f, 0.5f, 1f);
+        _host.Step();
+        foreach (ParticleSystem ps in new[] { a, b })
+            Assert.All(ps.particles.ToArray(), p => Assert.Equal(new Color(0f, 0.8f, 0.5f, 0.5f), p.color));
+    }
+
+    [Fact]
     public void A_clone_of_a_template_gets_its_own_copy_of_the_settings()
     {
         GameObject template = GameObject.CreateTemplate("fx");

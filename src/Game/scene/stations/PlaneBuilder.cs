@@ -41,7 +41,12 @@ public static partial class PlaneBuilder
     {
         plane.PassangerD = gate;
         // The gate finds the plane's door and reports a full load through this link.
-        if (gate != null) gate.planeManager = plane;
+        if (gate != null)
+        {
+            gate.planeManager = plane;
+            gate._AIhelper = helper;
+            gate._porterUpgrade = porter;
+        }
         if (plane.planeVO != null) plane.planeVO.PassangerD = gate;
         plane._AIhelper = helper;
         plane._porterUpgrade = porter;

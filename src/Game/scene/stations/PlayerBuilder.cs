@@ -45,16 +45,21 @@ public static class PlayerBuilder
 
         pc.moneyTrans = SceneKit.Point("moneyTrans", t, CharacterTemplates.CoinHolder).transform;
         pc.monyRef = SceneKit.Point("monyRef", t, new Vector3(0f, 1.2f, 0f)).transform;
-        pc.foot1 = PlayerEffects.Dust("foot1", t);
-        pc.foot2 = PlayerEffects.Dust("foot2", t);
-        pc.UpdateParticle = PlayerEffects.Burst("UpdateParticle", t);
+        // Both feet share the dust material, so a gadget's dust colour shows on both.
         pc.particleMat = new Material("Dust", Color.FromHex(Palette.Dust));
+        pc.foot1 = PlayerEffects.Dust("foot1", t, pc.particleMat);
+        pc.foot2 = PlayerEffects.Dust("foot2", t, pc.particleMat);
+        pc.UpdateParticle = PlayerEffects.Burst("UpdateParticle", t);
         foreach (string hex in DustByGadget) pc.ParticleCOlor.Add(Color.FromHex(hex));
         pc.Arrow = BuildArrow(t);
         // Waypoints of the stars an award sends up: above the player's head, to either side.
         Transform stars = SceneKit.Group("coinPoses", t).transform;
         SceneKit.Point("coinPos0", stars, new Vector3(-SceneTuning.CoinPosesSide, SceneTuning.CoinPosesHeight, 0f));
         SceneKit.Point("coinPos1", stars, new Vector3(SceneTuning.CoinPosesSide, SceneTuning.CoinPosesHeight, 0f));
+
+        CarriedTemplates.CreateMarker(t, out pc.maxText, out pc.maxText2);
+        pc.MoneyPrefab = CarriedTemplates.Current.Coin;
+        for (int id = 0; id < AirportLayout.ShelfCount; id++) pc.ItemPrefabs.Add(CarriedTemplates.Current.Item(id));
 
         pc.TempPlayerId = SceneTuning.TempPlayerId;
         pc.isPlayerMovementStop = SceneTuning.isPlayerMovementStop;

@@ -4,10 +4,12 @@ namespace Skyport.Game;
 /// upgrade or a gadget change.</summary>
 public static class PlayerEffects
 {
-    public static ParticleSystem Dust(string name, Transform parent)
+    /// <summary>Dust in the colour of <paramref name="material"/>: the particles themselves are white.</summary>
+    public static ParticleSystem Dust(string name, Transform parent, Material material)
     {
         var go = new GameObject(name, parent);
         ParticleSystem ps = go.AddComponent<ParticleSystem>();
+        ps.material = material;
         ParticleSystem.MainModule main = ps.main;
         main.playOnAwake = false;
         main.loop = true;
@@ -15,8 +17,7 @@ public static class PlayerEffects
         main.startLifetime = new ParticleSystem.MinMaxCurve(0.35f, 0.6f);
         main.startSpeed = new ParticleSystem.MinMaxCurve(0.2f, 0.5f);
         main.startSize = new ParticleSystem.MinMaxCurve(0.12f, 0.22f);
-        Color dust = Color.FromHex(Palette.Dust);
-        main.startColor = new ParticleSystem.MinMaxGradient(new Color(dust.r, dust.g, dust.b, 0.85f));
+        main.startColor = new ParticleSystem.MinMaxGradient(new Color(1f, 1f, 1f, 0.85f));
         main.gravityModifier = -0.02f;
         main.maxParticles = 24;
         main.simulationSpace = ParticleSystemSimulationSpace.World;

@@ -63,7 +63,7 @@ public static class StarsBuilder
         stars.fillImage = fill;
         Img("Icon", bar, new Vector2(-230f, 0f), new Vector2(84f, 84f), StarColour).sprite = "star";
 
-        stars.Star_txt = Label("Count", bar, Vector2.zero, new Vector2(400f, 60f), 34);
+        stars.Star_txt = Label("Star_txt", bar, Vector2.zero, new Vector2(400f, 60f), 34);
         RectTransform badge = Img("LevelBadge", bar, new Vector2(240f, 0f), new Vector2(76f, 76f), BadgeColour).rectTransform!;
         stars.LevelNumber = Label("Level", badge, Vector2.zero, new Vector2(76f, 76f), 38);
     }

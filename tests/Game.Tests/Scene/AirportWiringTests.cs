@@ -1,0 +1,103 @@
+using Skyport.Game.Tests.Fixtures;
+using static Skyport.Game.Tests.Scene.WiringCheck;
+
+namespace Skyport.Game.Tests.Scene;
+
+public sealed class AirportWiringTests
+{
+    /// <summary>References the real airport leaves unset on purpose. Every other reference field of a game component
+    /// must be set, every listed element too, and every list must hold something (see <see cref="WiringCheck"/>).</summary>
+    static readonly Allowance[] Unset =
+    [
+        // (a) Set while playing, or filled by the component itself from a linked part when it starts.
+        // A passenger (the templates): its target, seat, queue slot, belt, row, gate, pile, bag and shop stops.
+        new("AI.end"), new("AI.C_bag"), new("AI.PVO"), new("AI._ChekInVo"), new("AI._BC"), new("AI._PM"),
+        new("AI.Destination"), new("AI.TempInventoryPoint"), new("AI.tempTrans"), new("AI.MM"), new("AI.PassangerD"),
+        new("AI._chairTemp"),
+        // Who holds a queue slot or a seat; which place a waiting belt bag took.
+        new("CheckInVO._AI"), new("PassangerVO.ConnectedAI"), new("BagGenerate.myPoint"),
+        // Queues and carried things.
+        new("CheckIn._Ais"), new("SecurityArea._AIs"), new("SecurityArea._AIsConected"), new("CanFIller._AIs"),
+        new("TutorialManager._AIs"), new("PassangerDeparture._temAisList"), new("PassangerDeparture._temAisList2"),
+        new("LaguageDeparture.Bags"), new("LaguageDeparture.tempBags"), new("UnloadBags.LoadBags"),
+        new("BagCollecter.ActiveBags"), new("BagCollecter._tempBeg"), new("BagCollecter._tempBegAI"), new("MoneyManager.moTemp"),
+        // Filled from a linked part: free places from G_Points, bag places from VOParent / planeParent, pile slots from
+        // MonyPosesParent, the taxi pool from TaxiObj.
+        new("BagCollecter.Empty"), new("UnloadBags.Empty"), new("LaguageDeparture.BagRefPOs"), new("PlaneVO.BagsPos"),
+        new("MoneyManager.moneyPos"), new("TaxiManager.Taxies"),
+        // The level clone (after the loading screen) and the player's model, stacks and current stations.
+        new("GameManager.C_lvl"), new("PlayerController.currentPlayer"), new("PlayerController.playerMash"),
+        new("PlayerController.Bags"), new("PlayerController.Cans"), new("PlayerController.Money"),
+        new("PlayerController._FollowPlayers"), new("PlayerController._ItemType"), new("PlayerController.MM"),
+        new("PlayerController.TCC"), new("PlayerController.tempInventoryPoint"), new("PlayerController._aug"),
+        new("UnloadBags._c_Player"),
+
+        // (b) A later feature fills.
+        // The unlock pads' components: the belt and chair pads the airport controller restores.
+        new("AIController.UnlockConveyarBelt", Later: true), new("AIController.UnlockWaitingChair", Later: true),
+        // The planes' reveal sequences.
+        new("PlaneManager.UnLockManager", Later: true),
+        // The duty-free shop's checker and billing counter.
+        new("DutyfreeChecker.instance", Later: true), new("BillingCounter.instance", Later: true),
+
+        // (c) Read by no code, or only behind a flag this airport leaves off.
+        new("PlayerController.ANI"), new("Stack.endpoint"),
+        // The gate fills PassengerVos from VOParent, and nothing reads PassengerVos.
+        new("PassangerDeparture.VOParent"), new("PassangerDeparture.PassengerVos"),
+        // Only gate A's plane opens the soda pad (isSodaAvailable is off for B).
+        new("PlaneManager.SodaOjectOn", "GateB_Group/FlightB/PlaneManagerB"),
+    ];
+
+    [Fact]
+    public void The_real_airport_sets_every_reference_its_components_read_and_keeps_its_names_apart()
+    {
+        AirportScene s = null!;
+        using var f = new GameFixture(() => s = AirportScene.Create());
+        List<string> faults = Run(f.Engine, s, Unset);
+        Assert.True(faults.Count == 0, $"{faults.Count} wiring faults:\n" + string.Join("\n", faults));
+        Assert.Equal(0, f.ErrorCount);
+    }
+
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "security's porter pad", "SecurityArea.PU on Security/SecPlate" },
+        { "a queue place", "SecurityArea.StandPositions[3] on Security/SecPlate" },
+        { "the item templates", "PlayerController.ItemPrefabs on Player (empty)" },
+        { "a template's link", "TaxiController.AiPoint on Taxi" },
+        { "the floating text", "TaxtANim.instance on (nothing in the scene)" },
+        { "a second stop 1", "duplicate name TaxiStop1 on Landside/TaxiStop1, TaxiStop1" },
+        { "a second shelf part", "" },
+        { "the shop's checker", "allow-list entry DutyfreeChecker.instance excuses nothing now: remove it" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void The_check_names_what_is_broken(string broken, string fault)
+    {
+        AirportScene s = null!;
+        using var f = new GameFixture(() =>
+        {
+            s = AirportScene.Create();
+            Break(s, broken);
+        });
+        List<string> faults = Run(f.Engine, s, Unset);
+        if (fault.Length == 0) Assert.Empty(faults);
+        else Assert.Contains(fault, faults);
+    }
+
+    static void Break(AirportScene s, string broken)
+    {
+        switch (broken)
+        {
+            case "security's porter pad": s.Security.PU = null; break;
+            case "a queue place": s.Security.StandPositions[3] = null!; break;
+            case "the item templates": s.Player.ItemPrefabs.Clear(); break;
+            case "a template's link": s.Road.Taxis.TaxiObj!.GetComponent<TaxiController>()!.AiPoint = null; break;
+            case "the floating text": EngineObject.DestroyImmediate(s.Named("HUD").GetComponentInChildren<TaxtANim>(true)!); break;
+            case "a second stop 1": new GameObject("TaxiStop1"); break;
+            // A plain part may repeat under another station.
+            case "a second shelf part": new GameObject("Volume", s.Named("HireDesk").transform); break;
+            case "the shop's checker": new GameObject("Checker").AddComponent<DutyfreeChecker>(); break;
+        }
+    }
+}
