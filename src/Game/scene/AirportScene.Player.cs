@@ -102,9 +102,9 @@ public sealed partial class AirportScene
     }
 
     /// <summary>The floating text under the coin bar that says why a station refuses the player; it hides itself.</summary>
-    static void BuildFloatingText(Transform hud)
+    void BuildFloatingText(Transform hud)
     {
-        GameObject go = GameObject.CreateUI("FloatingText", hud);
+        GameObject go = Keep(GameObject.CreateUI("FloatingText", hud));
         RectTransform rt = go.rectTransform!;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
         rt.pivot = new Vector2(0.5f, 1f);

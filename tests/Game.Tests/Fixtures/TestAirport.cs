@@ -30,8 +30,8 @@ public sealed class TestAirport : IDisposable
         PlayerPrefs.SetInt("TC", _tutorial ? 0 : 1);
         Scene = AirportScene.Create(_pieces);
         if (Scene.Has(AirportPieces.Road)) Scene.Road.Taxis.enabled = _taxis;
-        if (_tutorial) HoldTutorialOpen();
         _arrange?.Invoke(this);
+        if (PlayerPrefs.GetInt("TC") == 0) HoldTutorialOpen();
     }
 
     /// <summary>A started tutorial finishes at once while it has no steps; tests of the rules that hold during it keep

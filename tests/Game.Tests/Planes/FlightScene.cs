@@ -1,85 +1,69 @@
 using Skyport.Platform.UI;
+using Skyport.Game.Tests.Fixtures;
 using Skyport.Game.Tests.Player;
 
 namespace Skyport.Game.Tests.Planes;
 
 /// <summary>
-/// Gate A's airside from the real builders, around the carry scene's player: the plane with its hatch, a
-/// boarding gate volume, the gate's helper and porter pads, its reveal sequence and the soda pad, the ad
-/// coordinator and the star controller (with a HUD and the level objects). The player starts far away.
+/// Gate A's airside from the test airport, opened as its pad leaves it: the plane with its hatch and boarding
+/// gate, the gate's helper and porter pads, the soda pad, the ad coordinator and the star controller with its HUD
+/// and level objects. The reveal sequence gets four steps and the soda pad its camera sweep here, as their pads
+/// are not built yet. The player starts far away.
 /// </summary>
 public sealed class FlightScene : IDisposable
 {
     public readonly CarryScene Carry;
-    public PlaneManager Plane = null!;
-    public LaguageDeparture Hatch = null!;
-    public PassangerDeparture Gate = null!;
-    public HelperUpgrade Helper = null!;
-    public PorterUpgrade Porter = null!;
+    TestAirport _airport = null!;
     public UnlockMnager Reveal = null!;
-    public GameObject SodaPad = null!, SodaCam = null!;
-    public AdManager Ads = null!;
-    public TutorialManager Tutorial = null!;
-    public StarController Stars = null!;
-    public GameObject PlayerCamera = null!;
+    public GameObject SodaCam = null!;
     public readonly List<GameObject> UnlockObjects = new(), Walls = new(), LevelCameras = new();
 
-    public static readonly Vector3 GateSpot = new(-8.8f, 0f, 34.9f);
+    public static readonly Vector3 GateSpot = GateBuilder.GateAt(0);
     public static readonly Vector3 HatchSpot = new(-5.1f, 0f, 34.9f);
 
     /// <param name="arrange">Runs inside the scene build, after the stations are made and before anything starts.</param>
     public FlightScene(Action<FlightScene>? arrange = null, bool helperHired = false, bool porterHired = false)
     {
-        Carry = new CarryScene(() =>
+        Carry = new CarryScene(AirportPieces.Gates | AirportPieces.Stars, a =>
         {
-            PlayerController player = PlayerController.Instance;
-            player.transform.position = CarryScene.Away;
-            PlayerCamera = new GameObject("PlayerCamera");
-            PlayerCamera.AddComponent<Camera>();
-            player.PlayerCamera = PlayerCamera;
-
-            Ads = new GameObject("AdManager").AddComponent<AdManager>();
-            Tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();
-            BuildStars(player);
-
-            Plane = PlaneBuilder.Build(0);
-            Hatch = HatchBuilder.Build(0, Plane);
-            Gate = CarryScene.Volume("GateA", "Departure", GateSpot).AddComponent<PassangerDeparture>();
-            Helper = new GameObject("UpHelperA").AddComponent<HelperUpgrade>();
-            Helper._HelperUpgradeVO = new HelperUpgradeVO { isBuyed = helperHired };
-            Porter = new GameObject("UpPorterA").AddComponent<PorterUpgrade>();
-            Porter._PorterUpgradeVO = new PorterUpgradeVO { isBuyed = porterHired };
-            Reveal = new GameObject("RevealA").AddComponent<UnlockMnager>();
-            for (int i = 0; i < 4; i++) Reveal.UnlockObjects.Add(new GameObject("RevealStep" + i));
-            SodaPad = new GameObject("Unlock_Soda");
-            SodaCam = new GameObject("SodaCam");
-            SodaCam.SetActive(false);
+            _airport = a;
+            Airport.Place(CarryScene.Away);
+            Airport.Named("GateA_Group").SetActive(true);
+            BuildReveal();
+            SodaCam = Airport.Named("Cam_Unlock_Soda");
             SodaPad.AddComponent<UnlockCollecter>().Cam = SodaCam;
-            SodaPad.SetActive(false);
             PlaneBuilder.Connect(Plane, Gate, Helper, Porter, Reveal, SodaPad);
+            foreach (string n in new[] { "Zone0", "AreaPad_1", "AreaPad_2", "AreaPad_3", "End" }) UnlockObjects.Add(Airport.Named(n));
+            for (int i = 0; i < 4; i++)
+            {
+                Walls.Add(Airport.Named("Wall_L" + i));
+                LevelCameras.Add(Airport.Named("Cam_Level" + (i + 1)));
+            }
             arrange?.Invoke(this);
         });
+        // The data manager has handed the pads their fresh records by now.
+        Helper._HelperUpgradeVO = new HelperUpgradeVO { isBuyed = helperHired };
+        Porter._PorterUpgradeVO = new PorterUpgradeVO { isBuyed = porterHired };
     }
 
-    void BuildStars(PlayerController player)
+    void BuildReveal()
     {
-        string[] unlocks = ["Zone0", "AreaPad_1", "AreaPad_2", "AreaPad_3", "End"];
-        foreach (string n in unlocks) UnlockObjects.Add(Inactive(n));
-        for (int i = 0; i < 4; i++)
-        {
-            Walls.Add(new GameObject("Wall_L" + i));
-            LevelCameras.Add(Inactive("Cam_Level" + (i + 1)));
-        }
-        Transform hud = GameObject.CreateUI("Hud").AddComponent<Canvas>().transform;
-        Stars = StarsBuilder.Build(hud, player.transform, PlayerCamera.transform, UnlockObjects, Walls, LevelCameras);
+        GameObject steps = Airport.Named("RevealA");
+        Reveal = steps.AddComponent<UnlockMnager>();
+        for (int i = 0; i < 4; i++) Reveal.UnlockObjects.Add(new GameObject("RevealStep" + i, steps.transform));
     }
 
-    static GameObject Inactive(string name)
-    {
-        var go = new GameObject(name);
-        go.SetActive(false);
-        return go;
-    }
+    TestAirport Airport => _airport;
+    public PlaneManager Plane => Airport.Scene.Planes[0];
+    public LaguageDeparture Hatch => Airport.Scene.Hatches[0];
+    public PassangerDeparture Gate => Airport.Scene.Gates[0];
+    public HelperUpgrade Helper => Airport.Part<HelperUpgrade>("UpHelperA");
+    public PorterUpgrade Porter => Airport.Part<PorterUpgrade>("UpPorterA");
+    public GameObject SodaPad => Airport.Named("Unlock_Soda");
+    public AdManager Ads => EngineObject.FindObjectsOfType<AdManager>()[0];
+    public TutorialManager Tutorial => Airport.Scene.Tutorial;
+    public StarController Stars => Airport.Scene.Stars;
+    public GameObject PlayerCamera => Airport.Scene.PlayerCamera;
 
     public HeadlessHost Host => Carry.Host;
     public PlayerController Player => Carry.Player;
