@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -11,11 +11,11 @@ public sealed partial class AirportScene
         for (int k = 0; k < DeskX.Count; k++)
         {
             float x = DeskX[k];
-            GameObject stop = Keep(SceneKit.Plate("TaxiStop" + (k + 1), taxis, new Vector2(x, TaxiStopZ), new Vector2(TaxiLength, 2f), Palette.Lines));
+            GameObject stop = Keep(SceneKit.Plate("TaxiStop" + (k + 1), taxis, new Vector2(x, TaxiStopZ), new Vector2(SceneTuning.TaxiLength, 2f), Palette.Lines));
             SceneKit.Point("AiPoint", stop.transform, new Vector3(0f, 0f, TaxiDropZ - TaxiStopZ));
 
             GameObject sign = Keep(SceneKit.Group("TaxiSign" + (k + 1), taxis, active: false));
-            sign.transform.localPosition = new Vector3(x + TaxiLength * 0.5f + 0.4f, 0f, KerbZ + 0.7f);
+            sign.transform.localPosition = new Vector3(x + SceneTuning.TaxiLength * 0.5f + 0.4f, 0f, KerbZ + 0.7f);
             SceneKit.Round("Pole", sign.transform, new Vector3(0f, 1.1f, 0f), new Vector3(0.08f, 2.2f, 0.08f), Palette.Arch, SceneKit.Cylinder8);
             SceneKit.Box("Board", sign.transform, new Vector3(0f, 2.0f, 0f), new Vector3(0.7f, 0.5f, 0.06f), Palette.PadHire);
         }

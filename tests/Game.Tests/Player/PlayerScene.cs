@@ -19,7 +19,7 @@ public sealed class PlayerScene
         new GameObject("UIController").AddComponent<UIController>();
         new GameObject("GadgetTimer").AddComponent<GadgetTimer>();
         TerminalBuilder.Build(s.Walls);
-        s.Player = PlayerBuilder.Build(AirportLayout.At(start ?? AirportLayout.PlayerStart), AirportLayout.PlayerStartYaw);
+        s.Player = PlayerBuilder.Build(Site.At(start ?? Site.PlayerStart), Site.PlayerStartYaw);
         bank.Characters = CharacterTemplates.CreateAll(s.Player.Normsla[0]);
         PlayerBuilder.BuildCameraRig(s.Player);
         PlayerBuilder.BuildJoystick(s.Player);

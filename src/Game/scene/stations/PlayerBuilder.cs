@@ -68,7 +68,7 @@ public static class PlayerBuilder
         rig.transform.position = player.transform.position;
         rig.AddComponent<CamFollower>().CamTrasn = player.transform;
         var cam = new GameObject("PlayerCamera", rig.transform);
-        cam.transform.SetLocalPositionAndRotation(SceneTuning.CameraOffset, Quaternion.Euler(SceneTuning.CameraPitch, 0f, 0f));
+        cam.transform.SetLocalPositionAndRotation(Site.CameraOffset, Quaternion.Euler(Site.CameraPitch, 0f, 0f));
         SceneKit.AddCamera(cam, 0f);
         player.PlayerCamera = cam;
         return cam;

@@ -27,11 +27,11 @@ public static class RoadStandIns
         }
 
         var rows = new List<PassangerManager>(4);
-        for (int r = 1; r <= 4; r++) rows.Add(Row(r, parent, gates[WaitingAreaBuilder.GateOf(r)]));
+        for (int r = 1; r <= 4; r++) rows.Add(Row(r, parent, gates[Site.GateOf(r)]));
         for (int s = 0; s < 2; s++) WaitingAreaBuilder.SeatZone(s, parent);
 
-        GameObject exit = StationKit.Marker("DethZOne", parent, DeskLayout.Exit);
-        StationKit.Volume(exit, "D", 2f, 1f);
+        GameObject exit = Marker("DethZOne", parent, Site.At(Site.Exit));
+        SceneKit.AddTrigger(exit, new Vector3(2f, 2f, 1f), "D");
         exit.AddComponent<DethZOne>();
         return new Parts { Security = security, Rows = rows, Gates = gates };
     }
@@ -42,16 +42,16 @@ public static class RoadStandIns
         pm.isActive = true;
         pm.PassDe = gate;
 
-        int side = WaitingAreaBuilder.GateOf(r);
-        GameObject entrance = StationKit.Marker("Entrance" + r, parent, WaitingAreaBuilder.EntranceAt(side));
+        int side = Site.GateOf(r);
+        GameObject entrance = Marker("Entrance" + r, parent, Site.At(Site.Entrance(side)));
         pm._WaitingPOs = entrance.transform;
         if (r % 2 == 1)
         {
             float x = side == 0 ? -3.1f : 3.1f;
-            StationKit.Volume(entrance, "W", 1.2f, 1.2f);
+            SceneKit.AddTrigger(entrance, new Vector3(1.2f, 2f, 1.2f), "W");
             var spots = entrance.AddComponent<WatingPoseContoller>();
             for (int i = 0; i < 3; i++)
-                spots.Poses.Add(StationKit.Marker("Spot" + r + "_" + i, entrance.transform, new Vector3(x, 0f, 28.4f + i)).transform);
+                spots.Poses.Add(Marker("Spot" + r + "_" + i, entrance.transform, new Vector3(x, 0f, 28.4f + i)).transform);
         }
         return pm;
     }
@@ -60,15 +60,27 @@ public static class RoadStandIns
     static PlaneManager StandInPlane(int g, Transform? parent, PassangerDeparture gate)
     {
         string side = g == 0 ? "A" : "B";
-        GameObject body = StationKit.Marker("PlaneBody" + side, parent, DeskLayout.Door(g));
+        GameObject body = Marker("PlaneBody" + side, parent, Door(g));
         PlaneVO vo = body.AddComponent<PlaneVO>();
-        vo.startPOint = StationKit.Marker("startPOint", body.transform, DeskLayout.Door(g)).transform;
-        vo.EndPOint = StationKit.Marker("EndPOint", body.transform, DeskLayout.Inner(g)).transform;
-        PlaneManager plane = StationKit.Marker("Plane" + side, parent, DeskLayout.Door(g)).AddComponent<PlaneManager>();
+        vo.startPOint = Marker("startPOint", body.transform, Door(g)).transform;
+        vo.EndPOint = Marker("EndPOint", body.transform, Inner(g)).transform;
+        PlaneManager plane = Marker("Plane" + side, parent, Door(g)).AddComponent<PlaneManager>();
         plane.planeVO = vo;
         plane.PassangerD = gate;
         vo.planeManager = plane;
         vo.PassangerD = gate;
         return plane;
+    }
+
+    // Stand-in plane doors of the fixture road.
+    static Vector3 Door(int g) => new(g == 0 ? -8.2f : 8.2f, 1.2f, 39.4f);
+    static Vector3 Inner(int g) => new(g == 0 ? -7f : 7f, 1.2f, 40.4f);
+
+    /// <summary>An empty object at world <paramref name="at"/> facing <paramref name="yaw"/>.</summary>
+    static GameObject Marker(string name, Transform? parent, Vector3 at, float yaw = 0f)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.SetPositionAndRotation(at, Quaternion.Euler(0f, yaw, 0f));
+        return go;
     }
 }
