@@ -5,6 +5,15 @@ public static partial class SceneKit
     /// <summary>Height of flat floor marks (pads, plates, piles): low enough to walk over.</summary>
     public const float FlatHeight = 0.03f;
 
+    /// <summary>A flat ground plane over x0…x1, z0…z1 at height <paramref name="y"/> (floors, grass, runways).</summary>
+    public static GameObject Floor(string name, Transform? parent, float x0, float x1, float z0, float z1, string hex, float y = 0f)
+    {
+        GameObject go = Primitives.Create(PrimitiveType.Plane, name, parent, withCollider: false);
+        // The unit plane is 10 × 10.
+        Place(go, new Vector3((x0 + x1) * 0.5f, y, (z0 + z1) * 0.5f), new Vector3((x1 - x0) * 0.1f, 1f, (z1 - z0) * 0.1f), Quaternion.identity, hex);
+        return go;
+    }
+
     /// <summary>A floor mark centred on <paramref name="plan"/> (local x, z), its top just above the floor.</summary>
     public static GameObject Flat(string name, Transform? parent, Vector2 plan, Vector2 size, string hex) =>
         Box(name, parent, new Vector3(plan.x, FlatHeight * 0.5f, plan.y), new Vector3(size.x, FlatHeight, size.y), hex);

@@ -10,8 +10,7 @@ public sealed class CoinTemplates : EngineSystem
     public const float Diameter = 0.35f;
     public const float Thickness = 0.06f;
 
-    /// <summary>A coarse disc: piles hold up to 60 coins each, and the frame budget counts triangles.</summary>
-    public static readonly Mesh Disc = new(PrimitiveType.Cylinder, 8, "CoinDisc");
+    // Coarse discs (eight sides): piles hold up to 60 coins each, and the frame budget counts triangles.
 
     GameObject? _coin, _vipCoin, _roadside;
 
@@ -78,12 +77,6 @@ public sealed class CoinTemplates : EngineSystem
         return coin;
     }
 
-    internal static void AddDisc(Transform parent, string name, string hex, float diameter, float thickness)
-    {
-        GameObject disc = Primitives.Create(PrimitiveType.Cylinder, name, parent, withCollider: false);
-        disc.GetComponent<MeshFilter>()!.sharedMesh = Disc;
-        // The unit cylinder is 2 tall.
-        disc.transform.localScale = new Vector3(diameter, thickness * 0.5f, diameter);
-        disc.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
-    }
+    internal static void AddDisc(Transform parent, string name, string hex, float diameter, float thickness) =>
+        SceneKit.Round(name, parent, Vector3.zero, new Vector3(diameter, thickness, diameter), hex, SceneKit.Cylinder8);
 }

@@ -12,7 +12,6 @@ public static class PassengerTemplates
 
     // Coarse round shapes: forty passengers stay near 14,000 triangles, well inside the frame's budget.
     static readonly Mesh Round = new(PrimitiveType.Sphere, 10, "PassengerHead");
-    static readonly Mesh Hairdo = new(PrimitiveType.Sphere, 8, "PassengerHair");
     static readonly Mesh Body = new(PrimitiveType.Capsule, 10, "PassengerBody");
     static readonly Mesh Limbs = new(PrimitiveType.Cylinder, 10, "PassengerLegs");
 
@@ -34,13 +33,12 @@ public static class PassengerTemplates
         GameObject root = GameObject.CreateTemplate(name);
         root.tag = "AI";
         Transform t = root.transform;
-        Part(Limbs, "Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.4f, 0.24f), trousers);
-        Part(Body, "Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt);
-        Part(Round, "Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Palette.PassengerSkin);
-        Part(Hairdo, "Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair);
-        GameObject bag = Part(null, "Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), Palette.Bags[0]);
-        var hand = new GameObject("Hand", t);
-        hand.transform.localPosition = new Vector3(0.3f, 1f, 0.25f);
+        SceneKit.Round("Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.8f, 0.24f), trousers, Limbs);
+        SceneKit.Round("Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt, Body);
+        SceneKit.Round("Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Palette.PassengerSkin, Round);
+        SceneKit.Round("Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair, SceneKit.Sphere8);
+        GameObject bag = SceneKit.Box("Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), Palette.Bags[0]);
+        Transform hand = SceneKit.Point("Hand", t, new Vector3(0.3f, 1f, 0.25f)).transform;
 
         var body = root.AddComponent<Rigidbody>();
         body.isKinematic = true;
@@ -71,7 +69,7 @@ public static class PassengerTemplates
         ai.anim = anim;
         ai.emojiController = emoji;
         ai.Bags = bag;
-        ai.ItemParent = hand.transform;
+        ai.ItemParent = hand;
         ai.AnimNoraml = anims.Normal;
         ai.AnimPick = anims.Pick;
         ai.isVIp = vip;
@@ -79,17 +77,6 @@ public static class PassengerTemplates
         for (int i = 0; i < mats.Length; i++) mats[i] = Material.FromHex(Palette.Bags[i]);
         ai.Bags_Matirial = mats;
         return root;
-    }
-
-    /// <summary>A shape of the body; no mesh given means a box.</summary>
-    static GameObject Part(Mesh? mesh, string name, Transform parent, Vector3 at, Vector3 scale, string hex)
-    {
-        GameObject go = Primitives.Create(mesh?.primitive ?? PrimitiveType.Cube, name, parent, withCollider: false);
-        if (mesh != null) go.GetComponent<MeshFilter>()!.sharedMesh = mesh;
-        go.transform.localPosition = at;
-        go.transform.localScale = scale;
-        go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
-        return go;
     }
 
     static ParticleSystem Emoji(string name, Transform parent, Color color)
