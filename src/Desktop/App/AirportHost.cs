@@ -23,7 +23,7 @@ internal sealed class AirportHost : IHostedScene
         {
             if (!EngineObject.IsAlive(_scene.Player)) return null;
             Vector3 p = _scene.Player.transform.position;
-            Vector3 start = AirportLayout.At(AirportLayout.PlayerStart);
+            Vector3 start = Site.At(Site.PlayerStart);
             float moved = new Vector2(p.x - start.x, p.z - start.z).magnitude;
             string line = string.Create(CultureInfo.InvariantCulture, $"airport: player moved {moved:0.0} m, at ({p.x:0.0}, {p.z:0.0})");
             // The autopilot's figures follow, one per line.

@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 

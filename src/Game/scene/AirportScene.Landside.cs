@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -12,7 +12,7 @@ public sealed partial class AirportScene
         {
             float x = DeskX[k];
             GameObject sign = Keep(SceneKit.Group("TaxiSign" + (k + 1), taxis, active: false));
-            sign.transform.localPosition = new Vector3(x + TaxiLength * 0.5f + 0.4f, 0f, KerbZ + 0.7f);
+            sign.transform.localPosition = new Vector3(x + SceneTuning.TaxiLength * 0.5f + 0.4f, 0f, KerbZ + 0.7f);
             SceneKit.Round("Pole", sign.transform, new Vector3(0f, 1.1f, 0f), new Vector3(0.08f, 2.2f, 0.08f), Palette.Arch, SceneKit.Cylinder8);
             SceneKit.Box("Board", sign.transform, new Vector3(0f, 2.0f, 0f), new Vector3(0.7f, 0.5f, 0.06f), Palette.PadHire);
         }
@@ -41,7 +41,7 @@ public sealed partial class AirportScene
     void MarkTaxiStop(Transform stop)
     {
         Keep(stop.gameObject);
-        SceneKit.Flat("Mark", stop, Vector2.zero, new Vector2(TaxiLength, 2f), Palette.Lines);
+        SceneKit.Flat("Mark", stop, Vector2.zero, new Vector2(SceneTuning.TaxiLength, 2f), Palette.Lines);
         SceneKit.Point("AiPoint", stop, new Vector3(0f, 0f, TaxiDropZ - TaxiStopZ));
     }
 

@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -13,19 +13,19 @@ public sealed partial class AirportScene
         foreach (string zone in ZonePads) Keep(SceneKit.Group(zone, null, active: false));
         Keep(SceneKit.Group("End", null, active: false));
 
-        foreach (PadSpec p in UnlockPads)
+        foreach (UnlockPadRow p in UnlockPads)
         {
             GameObject pad = UnlockPad(Named(p.Group).transform, p);
             if (p.Name == "Unlock_Soda") Keep(SceneKit.ViewCamera("Cam2_" + p.Name, Views, At(Cooler)));
         }
 
         Transform upgrades = Keep(SceneKit.Group("UpgradePads")).transform;
-        foreach (UpgradeSpec u in UpgradePads) UpgradePad(upgrades, u);
+        foreach (UpgradePadRow u in UpgradePads) UpgradePad(upgrades, u);
 
         foreach ((string name, _) in RevealSequences) Keyed(SceneKit.Group(name));
     }
 
-    GameObject UnlockPad(Transform group, PadSpec p)
+    GameObject UnlockPad(Transform group, UnlockPadRow p)
     {
         GameObject pad = Keyed(SceneKit.Plate(p.Name, group, p.At, new Vector2(UnlockPadSize, UnlockPadSize),
             p.Look == PadLook.Area ? Palette.PadArea : Palette.PadUnlock));
@@ -38,7 +38,7 @@ public sealed partial class AirportScene
         return pad;
     }
 
-    void UpgradePad(Transform parent, UpgradeSpec u)
+    void UpgradePad(Transform parent, UpgradePadRow u)
     {
         GameObject pad = Keyed(SceneKit.Plate(u.Name, parent, u.At, new Vector2(UpgradePadSize, UpgradePadSize),
             u.Look == PadLook.Level ? Palette.PadLevel : Palette.PadHire));

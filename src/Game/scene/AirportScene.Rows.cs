@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -18,7 +18,7 @@ public sealed partial class AirportScene
             entrances[side] = entrance.AddComponent<WatingPoseContoller>();
             for (int i = 0; i < EntranceSpotZ.Count; i++)
             {
-                Vector2 spot = Mirror(new Vector2(EntranceSpotX, EntranceSpotZ[i]), side) - Entrance(side);
+                Vector2 spot = EntranceSpot(side, i) - Entrance(side);
                 entrances[side].Poses.Add(SceneKit.Point("Spot" + i, entrance.transform, new Vector3(spot.x, 0f, spot.y)).transform);
             }
             Keep(SceneKit.Point("PorterPlace" + s, airside, At(PorterPlace(side))));
@@ -29,7 +29,7 @@ public sealed partial class AirportScene
             PassangerManager row = WaitingAreaBuilder.Build(k, airside, out GameObject seats);
             seats.name = "Seats" + k;
             seats.SetActive(false);
-            row._WaitingPOs = entrances[WaitingAreaBuilder.GateOf(k)].transform;
+            row._WaitingPOs = entrances[Site.GateOf(k)].transform;
             Keep(row.gameObject);
             Keep(seats);
             WaitingRows.Add(row);

@@ -138,11 +138,11 @@ public sealed partial class AirportScene
         Light light = sun.AddComponent<Light>();
         light.type = LightType.Directional;
         light.intensity = 1.05f;
-        light.color = Color.FromHex("#FFF4E0");
+        light.color = Color.FromHex(Palette.Sun);
         light.shadows = LightShadows.Soft;
         light.shadowStrength = 0.45f;
         RenderSettings.sun = light;
-        RenderSettings.ambientLight = Color.FromHex("#A9B4C6");
+        RenderSettings.ambientLight = Color.FromHex(Palette.Ambient);
         RenderSettings.ambientIntensity = 1f;
     }
 
@@ -158,7 +158,7 @@ public sealed partial class AirportScene
         }
         for (int k = 1; k <= WaitingRows.Count; k++)
         {
-            int side = WaitingAreaBuilder.GateOf(k);
+            int side = Site.GateOf(k);
             PassangerManager row = WaitingRows[k - 1];
             row.PassDe = Gates[side];
             row.PU = Part<PorterUpgrade>(side == 0 ? "UpPorterA" : "UpPorterB");
@@ -199,7 +199,7 @@ public sealed partial class AirportScene
 
     void WireUpgradePads()
     {
-        foreach (UpgradeSpec u in AirportLayout.UpgradePads)
+        foreach (UpgradePadRow u in Site.UpgradePads)
         {
             GameObject pad = Named(u.Name);
             switch (u.Kind)

@@ -6,11 +6,11 @@ namespace Skyport.Game.Tests.Baggage;
 
 public sealed class BeltTests
 {
-    static Vector3 Area(int k = 1) => new(DeskLayout.BeltX[k - 1], 0f, DeskLayout.CollectZ);
+    static Vector3 Area(int k = 1) => new(Site.BeltX[k - 1], 0f, Site.CollectZ);
 
     static void Send(BagCollecter belt, int n)
     {
-        for (int i = 0; i < n; i++) belt.GenerateBag(Material.FromHex(PassengerTemplates.BagColours[i % 6]), true);
+        for (int i = 0; i < n; i++) belt.GenerateBag(Material.FromHex(Palette.Bags[i % 6]), true);
     }
 
     [Fact]

@@ -34,8 +34,8 @@ public sealed class BoardingScene : IDisposable
     public PlayerController Player => Scene.Player;
     public MoneyManager Pile => Gate.MM!;
     public string Label => Gate.LuggageText!.text;
-    public static Vector3 RowAt => WaitingAreaBuilder.RowAt(1);
-    public static Vector3 GateAt => GateBuilder.GateAt(0);
+    public static Vector3 RowAt => Site.At(Site.Rows[0]);
+    public static Vector3 GateAt => Site.At(Site.Gate(0));
 
     /// <summary>Seats passengers on the given seats of Row1, in order.</summary>
     public List<AI> Seat(params int[] seats)

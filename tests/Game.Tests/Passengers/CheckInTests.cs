@@ -72,7 +72,7 @@ public sealed class CheckInTests
         Assert.True(s.Until(() => s.Security._AIs.Count == 3, 6f));
         s.Frames(2);
         Assert.True(s.Player.characterController!.enabled);
-        Assert.True(Vector3.Distance(new Vector3(-7f, 0f, DeskLayout.PlateZ), s.Player.transform.position) < 0.01f);
+        Assert.True(Vector3.Distance(new Vector3(-7f, 0f, Site.PlateZ), s.Player.transform.position) < 0.01f);
         Assert.Equal(180f, s.Player.transform.eulerAngles.y, 1);
 
         int serves = 0, run = 0, prevQueued = 0;

@@ -53,7 +53,7 @@ public sealed class PaxScene : IDisposable
     public AI Spawn(int k = 1)
     {
         CheckInVO slot = Road.CheckIns.GetLInePOtions(k - 1) ?? throw new InvalidOperationException("desk queue is full");
-        Road.Airport.AIGenerate(new Vector3(DeskLayout.DeskX[k - 1], 0f, 3.8f), k - 1);
+        Road.Airport.AIGenerate(new Vector3(Site.DeskX[k - 1], 0f, 3.8f), k - 1);
         return slot._AI!;
     }
 
@@ -76,7 +76,7 @@ public sealed class PaxScene : IDisposable
     /// <summary>Puts the player at <paramref name="at"/> at once, as a teleport would.</summary>
     public void Place(Vector3 at) => Airport.Place(at);
 
-    public void PlaceOnPlate(int k = 1) => Place(new Vector3(DeskLayout.DeskX[k - 1], 0f, DeskLayout.PlateZ));
+    public void PlaceOnPlate(int k = 1) => Place(new Vector3(Site.DeskX[k - 1], 0f, Site.PlateZ));
 
     public void Hire(int k = 1) => Line(k).Plate.InsilizeValues(new CheckInUpgradeVO { isBuyed = true });
 

@@ -18,8 +18,8 @@ public sealed class FlightScene : IDisposable
     public GameObject SodaCam = null!;
     public readonly List<GameObject> UnlockObjects = new(), Walls = new(), LevelCameras = new();
 
-    public static readonly Vector3 GateSpot = GateBuilder.GateAt(0);
-    public static readonly Vector3 HatchSpot = new(-5.1f, 0f, 34.9f);
+    public static readonly Vector3 GateSpot = Site.At(Site.Gate(0));
+    public static readonly Vector3 HatchSpot = Site.At(Site.Hatch(0));
 
     /// <param name="arrange">Runs inside the scene build, after the stations are made and before anything starts.</param>
     public FlightScene(Action<FlightScene>? arrange = null, bool helperHired = false, bool porterHired = false)

@@ -7,7 +7,7 @@ public sealed class TakeOffTests
     static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.05f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, was {actual}");
 
-    static bool Moved(FlightScene s) => Vector3.Distance(s.Body.position, FlightTuning.PlaneMid(0)) > 0.01f;
+    static bool Moved(FlightScene s) => Vector3.Distance(s.Body.position, Site.PlaneMid(0)) > 0.01f;
 
     [Theory]
     [InlineData(true, 2.8f)]
@@ -93,7 +93,7 @@ public sealed class TakeOffTests
 
         s.Hatch.CurrentCount = 8;
         s.Host.Seconds(1.55f);
-        Near(FlightTuning.PlaneMid(0), s.Body.position);
+        Near(Site.PlaneMid(0), s.Body.position);
         Assert.Equal(0, s.Hatch.CurrentCount);
     }
 
@@ -123,7 +123,7 @@ public sealed class TakeOffTests
         Assert.Equal(0, PlayerPrefs.GetInt("TO"));
         s.Host.Seconds(1.0f);
         Assert.Equal(1, PlayerPrefs.GetInt("TO"));
-        Assert.True(s.Body.position.z > FlightTuning.PlaneMid(0).z);
+        Assert.True(s.Body.position.z > Site.PlaneMid(0).z);
     }
 
     [Fact]

@@ -109,11 +109,11 @@ public sealed class PlayerMovementTests
         f.Stick(h, v);
         f.Host.Seconds(3f);
         Vector3 at = p.transform.position;
-        float gap = AirportLayout.WallThickness * 0.5f + SceneTuning.PlayerRadius;
-        if (v < 0f) Assert.InRange(at.z, AirportLayout.FacadeZ + gap - 0.01f, AirportLayout.FacadeZ + gap + 0.05f);
-        if (v > 0f && z < AirportLayout.SecurityZ) Assert.InRange(at.z, AirportLayout.SecurityZ - gap - 0.05f, AirportLayout.SecurityZ - gap + 0.01f);
-        if (v > 0f && z > AirportLayout.SecurityZ) Assert.InRange(at.z, AirportLayout.GlassZ - gap - 0.05f, AirportLayout.GlassZ - gap + 0.01f);
-        if (h > 0f) Assert.InRange(at.x, AirportLayout.HalfWidth - gap - 0.05f, AirportLayout.HalfWidth - gap + 0.01f);
+        float gap = Site.WallThickness * 0.5f + SceneTuning.PlayerRadius;
+        if (v < 0f) Assert.InRange(at.z, Site.FacadeZ + gap - 0.01f, Site.FacadeZ + gap + 0.05f);
+        if (v > 0f && z < Site.SecurityZ) Assert.InRange(at.z, Site.SecurityZ - gap - 0.05f, Site.SecurityZ - gap + 0.01f);
+        if (v > 0f && z > Site.SecurityZ) Assert.InRange(at.z, Site.GlassZ - gap - 0.05f, Site.GlassZ - gap + 0.01f);
+        if (h > 0f) Assert.InRange(at.x, Site.HalfWidth - gap - 0.05f, Site.HalfWidth - gap + 0.01f);
         Assert.Equal(x, h == 0f ? at.x : x, 2);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PlayerScene
         var s = new PlayerScene { Airport = AirportScene.Create(AirportPieces.Terminal | AirportPieces.Player) };
         if (start is Vector2 at)
         {
-            s.Player.transform.position = AirportLayout.At(at);
+            s.Player.transform.position = Site.At(at);
             s.Airport.Named("CameraRig").transform.position = s.Player.transform.position;
         }
         return s;

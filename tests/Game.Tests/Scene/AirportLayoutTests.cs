@@ -85,9 +85,9 @@ public sealed class AirportLayoutTests
         foreach (GameObject keyed in s.KeyedObjects) Assert.True(counts[keyed.name] == 1, $"{keyed.name} appears {counts[keyed.name]} times");
 
         var keyedNames = new HashSet<string>(s.KeyedObjects.ConvertAll(k => k.name));
-        foreach (PadSpec p in AirportLayout.UnlockPads) Assert.Contains(p.Name, keyedNames);
-        foreach (UpgradeSpec u in AirportLayout.UpgradePads) Assert.Contains(u.Name, keyedNames);
-        foreach ((string name, _) in AirportLayout.RevealSequences) Assert.Contains(name, keyedNames);
+        foreach (UnlockPadRow p in Site.UnlockPads) Assert.Contains(p.Name, keyedNames);
+        foreach (UpgradePadRow u in Site.UpgradePads) Assert.Contains(u.Name, keyedNames);
+        foreach ((string name, _) in Site.RevealSequences) Assert.Contains(name, keyedNames);
         foreach (string reward in new[] { "AdMoney1", "AdMoney3", "AdGadget2", "AdVIP" }) Assert.Contains(reward, keyedNames);
     }
 
@@ -145,8 +145,8 @@ public sealed class AirportLayoutTests
         f.Stick(1f, 1f);
         f.Host.Seconds(0.5f);
         Vector3 player = s.Player.transform.position;
-        Assert.True(Vector3.Distance(player + SceneTuning.CameraOffset, s.PlayerCamera.transform.position) < 1e-3f);
-        Assert.Equal(SceneTuning.CameraPitch, s.PlayerCamera.transform.eulerAngles.x, 2);
+        Assert.True(Vector3.Distance(player + Site.CameraOffset, s.PlayerCamera.transform.position) < 1e-3f);
+        Assert.Equal(Site.CameraPitch, s.PlayerCamera.transform.eulerAngles.x, 2);
         Camera cam = Camera.main!;
         Assert.Equal(Letterboxing.VerticalFov(60f, cam.aspect), cam.fieldOfView, 2);
     }

@@ -23,8 +23,8 @@ public sealed class AirportSmokeTests
         }
         Assert.Equal(0, f.ErrorCount);
         Assert.DoesNotContain(f.LogLines, l => l.StartsWith("Warning") || l.StartsWith("Exception"));
-        Assert.True(minZ > AirportLayout.FacadeZ, $"the player reached z {minZ}");
-        Assert.True(maxAbsX < AirportLayout.HalfWidth, $"the player reached x {maxAbsX}");
+        Assert.True(minZ > Site.FacadeZ, $"the player reached z {minZ}");
+        Assert.True(maxAbsX < Site.HalfWidth, $"the player reached x {maxAbsX}");
         Assert.NotNull(s.Game.C_lvl);
         Assert.Equal(s.Player.transform.position, s.Named("CameraRig").transform.position);
     }

@@ -26,7 +26,7 @@ public sealed class SecurityLayoutTests
         Assert.False(gate.securityGurd!.activeSelf);
         Assert.False(gate.FullImage!.activeSelf);
         Assert.Equal(new Color(1f, 0f, 0f, 1f), gate.r!.material.color);
-        Assert.Equal(Color.FromHex(SecurityBuilder.PlateColour), gate.startColor);
+        Assert.Equal(Color.FromHex(Palette.SecurityPlate), gate.startColor);
 
         int triangles = 0;
         foreach (MeshFilter f in gate.transform.parent!.GetComponentsInChildren<MeshFilter>(true))

@@ -80,7 +80,7 @@ public sealed class SecurityPlateTests
         AI queued = PassengerKit.Create("Queued", new Vector3(0f, 0f, 12f), s.Row);
         AI passed = PassengerKit.Create("Passed", new Vector3(2f, 0f, 12f), s.Row);
         passed.isSequrityCheck = true;
-        Vector3 front = SecurityBuilder.Place(0);
+        Vector3 front = Site.SecurityPlace(0);
 
         queued.transform.position = front;
         passed.transform.position = front + new Vector3(0.1f, 0f, 0f);
@@ -88,7 +88,7 @@ public sealed class SecurityPlateTests
         Assert.Equal([queued], s.Gate._AIsConected);
 
         // One place back is outside the volume; walking in again records the passenger again.
-        queued.transform.position = SecurityBuilder.Place(1);
+        queued.transform.position = Site.SecurityPlace(1);
         s.Host.Seconds(0.1f);
         queued.transform.position = front;
         s.Host.Seconds(0.1f);

@@ -28,7 +28,7 @@ public sealed class SecurityScene : IDisposable
     public TutorialManager Tutorial => Scene.Scene.Tutorial;
     public HeadlessHost Host => Scene.Host;
     public MoneyManager Pile => Gate.MM!;
-    public static Vector3 PlateAt => SecurityBuilder.Plate;
+    public static Vector3 PlateAt => Site.At(Site.SecPlate);
 
     /// <summary>Queues <paramref name="n"/> more passengers; <paramref name="atGate"/> of them are recorded by the entry volume.</summary>
     public void Enqueue(int n, int atGate = int.MaxValue)

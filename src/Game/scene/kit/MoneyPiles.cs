@@ -3,22 +3,21 @@ namespace Skyport.Game;
 /// <summary>Builds money piles and the tutorial's starting coins in the level.</summary>
 public static class MoneyPiles
 {
-    public const int Columns = 3, Rows = 4, Layers = 5;
+    public const int Columns = SceneTuning.PileColumns, Rows = SceneTuning.PileRows, Layers = SceneTuning.PileLayers;
     public const float Spacing = 0.4f;
     public const float LayerHeight = 0.065f;
     public static readonly Vector3 VolumeSize = new(1.6f, 1.2f, 2.0f);
-    public const string LabelColour = "#FFD54F";
 
     /// <summary>
-    /// A pile named <paramref name="name"/> at <paramref name="position"/>: a trigger volume tagged "AddMoney"
+    /// A pile named <paramref name="name"/> at <paramref name="local"/> under <paramref name="parent"/>: a trigger volume tagged "AddMoney"
     /// with its <see cref="MoneyManager"/>, 60 slots (3 across, 4 deep, 5 high, filled a layer at a time) under
     /// `MonyPosesParent` and a "$0" label over it. Coins are the engine's shared coin templates.
     /// </summary>
-    public static MoneyManager Create(string name, Vector3 position, Transform? parent = null)
+    public static MoneyManager Create(string name, Vector3 local, Transform? parent = null)
     {
         var root = new GameObject(name, parent);
         root.tag = "AddMoney";
-        root.transform.position = position;
+        root.transform.localPosition = local;
         BoxCollider volume = root.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.size = VolumeSize;
@@ -41,7 +40,7 @@ public static class MoneyPiles
         label.text = "$0";
         label.bold = true;
         label.fontSize = 0.4f;
-        label.color = Color.FromHex(LabelColour);
+        label.color = Color.FromHex(Palette.UiCoins);
 
         MoneyManager pile = root.AddComponent<MoneyManager>();
         pile.MonyPosesParent = slots.transform;
@@ -55,11 +54,12 @@ public static class MoneyPiles
     /// The tutorial's starting coins: <paramref name="count"/> carried coins laid out in rows of 5 inside a trigger
     /// volume tagged "TM" whose <see cref="ListHolder"/> lists them in collection order.
     /// </summary>
-    public static ListHolder CreateStartingCoins(string name, Vector3 position, Transform? parent = null, int count = 20)
+    public static ListHolder CreateStartingCoins(string name, Vector3 local, Transform? parent = null, int count = SceneTuning.TutorMoneyCoins)
     {
         var root = new GameObject(name, parent);
         root.tag = "TM";
-        root.transform.position = position;
+        root.transform.localPosition = local;
+        Vector3 position = root.transform.position;
         ListHolder holder = root.AddComponent<ListHolder>();
         int rows = (count + 4) / 5;
         BoxCollider volume = root.AddComponent<BoxCollider>();

@@ -10,11 +10,13 @@ public static class Palette
     public const string Apron = "#8A9099";
     public const string Lines = "#F2C230";
 
-    // Not in the designer's table: the kerb, the grass round the airport, skin and dust.
+    // Not in the designer's table: the kerb, the grass round the airport, skin and dust, the sun and the sky light.
     public const string Kerb = "#CFC8BA";
     public const string Grass = "#A8C98A";
     public const string Skin = "#E8B796";
     public const string Dust = "#C9BBA4";
+    public const string Sun = "#FFF4E0";
+    public const string Ambient = "#A9B4C6";
 
     public const string Wall = "#F6F5F0";
     public const string Trim = "#5A6B8C";
@@ -28,10 +30,32 @@ public static class Palette
     public const string Arch = "#4B5563";
     public const string Belt = "#2B2F36";
     public const string Table = "#7B828C";
+    public const string DeskPlate = "#1E2A38";
+    public const string SecurityPlate = "#F4F4F4";
+    public const string ScannerLight = "#F4F4F4";
+    public const string Bench = "#7B828C";
+    public const string Cushion = "#5A6B8C";
+    /// <summary>Words over the stations: counts in white, warnings ("FULL", "NO SEATS") in red.</summary>
+    public const string Label = "#FFFFFF";
+    public const string Warning = "#FF3B30";
 
     public static readonly IReadOnlyList<string> Bags = ["#E4572E", "#F3A712", "#2E4A8C", "#4CB944", "#9B5DE5", "#00A6A6"];
+    public const string BagHandle = "#2B2F36";
+    /// <summary>The shop's item kinds, by id (the shelf and crate number).</summary>
+    public static readonly IReadOnlyList<string> Items = ["#D7263D", "#2A9D8F", "#6C4AB6", "#E9B824", "#1F5FAE", "#F39C33"];
+    /// <summary>The plane's body; the first two liveries are planes A and B, the others the look upgrades.</summary>
     public const string Plane = "#FFFFFF";
     public static readonly IReadOnlyList<string> Liveries = ["#1F5FAE", "#D7263D", "#2A9D8F", "#6C4AB6", "#E9B824"];
+    public const string PlaneHold = "#3B3F46";
+    public const string Tyre = "#2B2F36";
+    public const string TakeOffDust = "#C9CDD3";
+    public static readonly IReadOnlyList<string> Confetti = ["#E4572E", "#F3A712", "#4CB944", "#9B5DE5"];
+    public const string ConfettiBlast = "#FFD54F";
+    public const string LoaderBase = "#F2C230";
+    public const string Taxi = "#F2C230";
+    public const string TaxiSign = "#F4F4F4";
+    public const string Van = "#F6F5F0";
+    public const string VanStripe = "#2D9CDB";
     public const string Coin = "#F7C52B";
     public const string CoinRim = "#C8960C";
     public const string VipCoin = "#CFE8FF";
@@ -39,6 +63,12 @@ public static class Palette
 
     public static readonly IReadOnlyList<string> PassengerShirts = ["#5C7AEA", "#F25F5C", "#70C1B3", "#FFE066", "#A06CD5"];
     public const string Vip = "#D4AF37";
+    // Six passenger looks from five shirts: the sixth wears the first shirt with other trousers and hair.
+    public static readonly IReadOnlyList<string> PassengerTrousers = ["#2E3440", "#4A4E69", "#3B3F46", "#5A6B8C", "#283655", "#7B828C"];
+    public static readonly IReadOnlyList<string> PassengerHair = ["#3B2A20", "#1E1E1E", "#8A5A2B", "#C9A66B", "#5A3825", "#D9D9D9"];
+    public const string PassengerSkin = "#E8B996";
+    public const string VipTrousers = "#1E2A38";
+    public const string VipHair = "#1E1E1E";
     public const string Player = "#FFC83D";
     public const string PlayerDark = "#283655";
     public const string Attendant = "#00897B";
@@ -47,6 +77,7 @@ public static class Palette
     public const string Porter = "#7E57C2";
     public const string ShopPorter = "#EC407A";
     public const string Cashier = "#2E7D32";
+    public const string StaffTrousers = "#283655";
 
     public const string PadUnlock = "#1E2A38";
     public const string PadFill = "#4CD964";
@@ -64,4 +95,5 @@ public static class Palette
     public const string UiOff = "#9E9E9E";
     public const string UiClose = "#FF3B30";
     public const string UiAccent = "#2D9CDB";
+    public const string UiBadge = "#F2994A";
 }

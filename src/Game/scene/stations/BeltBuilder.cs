@@ -6,41 +6,42 @@ public static class BeltBuilder
 {
     public static BagCollecter Build(int k, Transform? parent, LaguageDeparture? ld, HelperUpgrade? hu)
     {
-        float bx = DeskLayout.BeltX[k - 1];
-        float y = DeskLayout.BeltY;
-        float length = DeskLayout.BeltEndZ - DeskLayout.BeltStartZ;
-        StationKit.BoxAt("Belt" + k, parent, new Vector3(bx, y * 0.5f, DeskLayout.BeltStartZ + length * 0.5f), new Vector3(0.9f, y, length), "#2B2F36", solid: true);
-        Transform start = StationKit.Marker("BeltStart" + k, parent, new Vector3(bx, y, DeskLayout.BeltStartZ)).transform;
-        Transform mid = StationKit.Marker("BeltMid" + k, parent, new Vector3(bx, y, DeskLayout.BeltMidZ)).transform;
-        Transform end = StationKit.Marker("BeltEnd" + k, parent, new Vector3(bx, y, DeskLayout.BeltEndZ)).transform;
+        float bx = Site.BeltX[k - 1];
+        float y = Site.BeltHeight;
+        float length = Site.BeltEndZ - Site.BeltStartZ;
+        SceneKit.Solid("Belt" + k, parent, new Vector3(bx, y * 0.5f, Site.BeltStartZ + length * 0.5f), new Vector3(0.9f, y, length), Palette.Belt);
+        Transform start = SceneKit.Point("BeltStart" + k, parent, new Vector3(bx, y, Site.BeltStartZ)).transform;
+        Transform mid = SceneKit.Point("BeltMid" + k, parent, new Vector3(bx, y, Site.BeltMidZ)).transform;
+        Transform end = SceneKit.Point("BeltEnd" + k, parent, new Vector3(bx, y, Site.BeltEndZ)).transform;
 
-        var center = new Vector3(bx, 0f, DeskLayout.CollectZ);
-        GameObject area = StationKit.Marker("Collect" + k, parent, center);
-        StationKit.Volume(area, "B", DeskLayout.CollectWidth, DeskLayout.CollectDepth);
-        StationKit.BoxAt("CollectTable" + k, area.transform, new Vector3(bx, y * 0.5f, DeskLayout.CollectZ), new Vector3(1.4f, y, 2.2f), "#7B828C", solid: false);
+        var center = new Vector3(bx, 0f, Site.CollectZ);
+        GameObject area = SceneKit.Point("Collect" + k, parent, center);
+        SceneKit.AddTrigger(area, new Vector3(Site.CollectSize.x, 2f, Site.CollectSize.y), "B");
+        SceneKit.Box("CollectTable" + k, area.transform, new Vector3(0f, y * 0.5f, 0f), new Vector3(1.4f, y, 2.2f), Palette.Table);
         var bc = area.AddComponent<BagCollecter>();
         bc.TotalCount = SceneTuning.CollectTotalCount;
         bc.LD = ld;
         bc.HU = hu;
-        for (int r = 0; r < DeskLayout.PlaceRows; r++)
-            for (int c = 0; c < DeskLayout.PlaceColumns; c++)
+        float step = Site.CollectPlaceStep;
+        for (int r = 0; r < Site.CollectPlaceRows; r++)
+            for (int c = 0; c < Site.CollectPlaceColumns; c++)
             {
-                var at = new Vector3(bx + (c - 0.5f) * DeskLayout.PlaceStep, y, DeskLayout.CollectZ + (r - 2) * DeskLayout.PlaceStep);
-                bc.G_Points.Add(StationKit.Marker("Place" + k + "_" + (r * DeskLayout.PlaceColumns + c), area.transform, at).transform);
+                var at = new Vector3((c - 0.5f) * step, y, (r - 2) * step);
+                bc.G_Points.Add(SceneKit.Point("Place" + k + "_" + (r * Site.CollectPlaceColumns + c), area.transform, at).transform);
             }
 
-        var label = StationKit.Marker("LuggageText" + k, area.transform, center + new Vector3(0f, 2.2f, 0f)).AddComponent<WorldLabel>();
-        label.bold = true;
-        bc.LuggageText = label;
-        GameObject full = StationKit.BoxAt("BeltFull" + k, area.transform, center + new Vector3(0f, 2.8f, 0f), new Vector3(0.6f, 0.3f, 0.05f), "#FF3B30", solid: false);
+        bc.LuggageText = SceneKit.Label("LuggageText" + k, area.transform, new Vector3(0f, 2.2f, 0f), "", Palette.Label, 0.5f);
+        GameObject full = SceneKit.Box("BeltFull" + k, area.transform, new Vector3(0f, 2.8f, 0f), new Vector3(0.6f, 0.3f, 0.05f), Palette.Warning);
         full.SetActive(false);
         bc.FullImage = full;
 
+        // The pooled bags wait at the belt's start, under the area.
         GameObject carried = CarriedTemplates.Current.Bag;
+        Vector3 startInArea = start.localPosition - center;
         for (int i = 0; i < SceneTuning.CollectPooledBags; i++)
         {
-            GameObject bag = StationKit.Marker("BeltBag" + k + "_" + i, area.transform, start.position);
-            StationKit.BoxAt("Case", bag.transform, start.position + new Vector3(0f, 0.125f, 0f), new Vector3(0.35f, 0.25f, 0.55f), PassengerTemplates.BagColours[0], solid: false);
+            GameObject bag = SceneKit.Point("BeltBag" + k + "_" + i, area.transform, startInArea);
+            SceneKit.Box("Case", bag.transform, new Vector3(0f, 0.125f, 0f), new Vector3(0.35f, 0.25f, 0.55f), Palette.Bags[0]);
             var bg = bag.AddComponent<BagGenerate>();
             bg.MyBag = carried;
             bg.bagCollecter = bc;

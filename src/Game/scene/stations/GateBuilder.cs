@@ -7,12 +7,6 @@ namespace Skyport.Game;
 /// </summary>
 public static class GateBuilder
 {
-    public static readonly Vector2 Size = new(2.0f, 1.4f);
-    public const string MatColour = "#7FC4DE", LabelColour = "#FFFFFF";
-
-    public static Vector3 GateAt(int side) => new(side == 0 ? -8.8f : 8.8f, 0f, 34.9f);
-    public static Vector3 PileAt(int side) => new(side == 0 ? -6.9f : 6.9f, 0f, 34.9f);
-
     public static PassangerDeparture Build(int side, Transform? parent = null)
     {
         if (side != 0 && side != 1)
@@ -20,22 +14,16 @@ public static class GateBuilder
             Debug.LogError($"There is no gate side {side}; building gate A instead");
             side = 0;
         }
-        string s = side == 0 ? "A" : "B";
-        GameObject go = StationKit.Marker("Gate" + s, parent, GateAt(side));
-        StationKit.Volume(go, "Departure", Size.x, Size.y);
-        StationKit.Box("Mat", go.transform, new Vector3(0f, 0.015f, 0f), new Vector3(Size.x, 0.03f, Size.y), MatColour);
-
-        var labelGo = new GameObject("Count", go.transform);
-        labelGo.transform.localPosition = new Vector3(0f, 2.2f, 0f);
-        WorldLabel label = labelGo.AddComponent<WorldLabel>();
-        label.bold = true;
-        label.fontSize = 0.5f;
-        label.color = Color.FromHex(LabelColour);
+        string s = Site.Letter(side);
+        Vector2 size = Site.GateSize;
+        GameObject go = SceneKit.Volume("Gate" + s, parent, Site.Gate(side), new Vector3(size.x, 2f, size.y), "Departure").gameObject;
+        SceneKit.Box("Mat", go.transform, new Vector3(0f, 0.015f, 0f), new Vector3(size.x, 0.03f, size.y), Palette.GlassSolid);
+        WorldLabel label = SceneKit.Label("Count", go.transform, new Vector3(0f, 2.2f, 0f), "", Palette.Label, 0.5f);
 
         PassangerDeparture gate = go.AddComponent<PassangerDeparture>();
         gate.LuggageText = label;
-        gate.TotalCount = side == 0 ? SceneTuning.GateATotalCount : SceneTuning.GateBTotalCount;
-        gate.MM = MoneyPiles.Create("$G" + s, PileAt(side), parent);
+        gate.TotalCount = SceneTuning.GateTotalCount(side);
+        gate.MM = SceneKit.Pile("$G" + s, parent, Site.At(Site.GatePile(side)));
         return gate;
     }
 }

@@ -1,11 +1,9 @@
-using static Skyport.Game.FlightTuning;
+using static Skyport.Game.SceneTuning;
 
 namespace Skyport.Game;
 
 public static partial class PlaneBuilder
 {
-    const string Trim = "#5A6B8C", Hold = "#3B3F46", Gear = "#2B2F36";
-
     /// <summary>
     /// The plane's look under <paramref name="body"/>, nose towards local +z: a white fuselage with a livery stripe
     /// and fin, straight wings with two engines, the passenger door on local x = <paramref name="doorSign"/> · r and
@@ -20,36 +18,36 @@ public static partial class PlaneBuilder
         // Barrel 8 m, a 1.8 m half-sphere nose and a 2.2 m tail cone make the 12 m.
         const float barrel = 8f, nose = 1.8f, tail = 2.2f;
         float barrelMid = half - nose - barrel * 0.5f;
-        FlightParts.Shape("Fuselage", model, FlightParts.Cylinder12, new Vector3(0f, y, barrelMid),
-            new Vector3(FuselageDiameter, barrel * 0.5f, FuselageDiameter), PlaneWhite, alongZ);
-        FlightParts.Shape("Nose", model, FlightParts.Sphere12, new Vector3(0f, y, half - nose),
-            new Vector3(FuselageDiameter, FuselageDiameter, nose * 2f), PlaneWhite);
-        FlightParts.Shape("TailCone", model, FlightParts.Cone12, new Vector3(0f, y, -half + tail * 0.5f),
-            new Vector3(FuselageDiameter, tail, FuselageDiameter), PlaneWhite, Quaternion.Euler(-90f, 0f, 0f));
-        FlightParts.Box("Stripe", model, new Vector3(0f, y + 0.1f, barrelMid), new Vector3(FuselageDiameter + 0.04f, 0.22f, barrel), livery);
+        SceneKit.Round("Fuselage", model, new Vector3(0f, y, barrelMid),
+            new Vector3(FuselageDiameter, barrel, FuselageDiameter), Palette.Plane, SceneKit.Cylinder12, alongZ);
+        SceneKit.Round("Nose", model, new Vector3(0f, y, half - nose),
+            new Vector3(FuselageDiameter, FuselageDiameter, nose * 2f), Palette.Plane, SceneKit.Sphere12);
+        SceneKit.Round("TailCone", model, new Vector3(0f, y, -half + tail * 0.5f),
+            new Vector3(FuselageDiameter, tail, FuselageDiameter), Palette.Plane, SceneKit.Cone12, Quaternion.Euler(-90f, 0f, 0f));
+        SceneKit.Box("Stripe", model, new Vector3(0f, y + 0.1f, barrelMid), new Vector3(FuselageDiameter + 0.04f, 0.22f, barrel), livery);
 
-        FlightParts.Box("Wings", model, new Vector3(0f, y - 0.6f, 0.2f), new Vector3(PlaneSpan, 0.22f, 2.4f), PlaneWhite);
+        SceneKit.Box("Wings", model, new Vector3(0f, y - 0.6f, 0.2f), new Vector3(PlaneSpan, 0.22f, 2.4f), Palette.Plane);
         for (int s = -1; s <= 1; s += 2)
-            FlightParts.Shape(s < 0 ? "EngineL" : "EngineR", model, FlightParts.Cylinder12, new Vector3(s * 3f, y - 1.05f, 0.9f),
-                new Vector3(0.8f, 0.8f, 0.8f), livery, alongZ);
-        FlightParts.Box("Stabiliser", model, new Vector3(0f, y + 0.3f, -half + 1f), new Vector3(4.2f, 0.15f, 1.2f), PlaneWhite);
-        FlightParts.Box("Fin", model, new Vector3(0f, y + 1.8f, -half + 1f), new Vector3(0.18f, 2.2f, 1.8f), livery);
+            SceneKit.Round(s < 0 ? "EngineL" : "EngineR", model, new Vector3(s * 3f, y - 1.05f, 0.9f),
+                new Vector3(0.8f, 1.6f, 0.8f), livery, SceneKit.Cylinder12, alongZ);
+        SceneKit.Box("Stabiliser", model, new Vector3(0f, y + 0.3f, -half + 1f), new Vector3(4.2f, 0.15f, 1.2f), Palette.Plane);
+        SceneKit.Box("Fin", model, new Vector3(0f, y + 1.8f, -half + 1f), new Vector3(0.18f, 2.2f, 1.8f), livery);
 
         // Door and hatch sit where the boarding path and the loading ramp meet the fuselage.
-        float doorZ = LocalDepth(DoorStart(0).z), hatchZ = LocalDepth(RampEnd(0).z);
-        FlightParts.Box("Door", model, new Vector3(doorSign * (r - 0.01f), 1.95f, doorZ), new Vector3(0.08f, 1.5f, 0.9f), Trim);
-        FlightParts.Box("LuggageHatch", model, new Vector3(-doorSign * 1.0f, 1.3f, hatchZ), new Vector3(0.08f, 0.7f, 1.1f), Hold);
-        FlightParts.Box("HatchRamp", model, new Vector3(-doorSign * 1.32f, 0.97f, hatchZ), new Vector3(0.6f, 0.06f, 1.1f), Trim,
+        float doorZ = LocalDepth(Site.DoorStart(0).z), hatchZ = LocalDepth(Site.RampEnd(0).z);
+        SceneKit.Box("Door", model, new Vector3(doorSign * (r - 0.01f), 1.95f, doorZ), new Vector3(0.08f, 1.5f, 0.9f), Palette.Trim);
+        SceneKit.Box("LuggageHatch", model, new Vector3(-doorSign * 1.0f, 1.3f, hatchZ), new Vector3(0.08f, 0.7f, 1.1f), Palette.PlaneHold);
+        SceneKit.Box("HatchRamp", model, new Vector3(-doorSign * 1.32f, 0.97f, hatchZ), new Vector3(0.6f, 0.06f, 1.1f), Palette.Trim,
             Quaternion.Euler(0f, 0f, doorSign * 20f));
 
-        FlightParts.Box("NoseGear", model, new Vector3(0f, 0.4f, half - 1.5f), new Vector3(0.25f, 0.8f, 0.25f), Gear);
+        SceneKit.Box("NoseGear", model, new Vector3(0f, 0.4f, half - 1.5f), new Vector3(0.25f, 0.8f, 0.25f), Palette.Tyre);
         for (int s = -1; s <= 1; s += 2)
-            FlightParts.Box(s < 0 ? "GearL" : "GearR", model, new Vector3(s * 1.4f, 0.4f, -0.2f), new Vector3(0.3f, 0.8f, 0.5f), Gear);
+            SceneKit.Box(s < 0 ? "GearL" : "GearR", model, new Vector3(s * 1.4f, 0.4f, -0.2f), new Vector3(0.3f, 0.8f, 0.5f), Palette.Tyre);
         return model;
     }
 
     /// <summary>How far towards the nose a world z of the parked plane A lies (the plane faces −z).</summary>
-    static float LocalDepth(float worldZ) => PlaneMid(0).z - worldZ;
+    static float LocalDepth(float worldZ) => Site.PlaneMid(0).z - worldZ;
 
     /// <summary>Triangles drawn for everything under <paramref name="root"/>.</summary>
     public static int Triangles(Transform root)

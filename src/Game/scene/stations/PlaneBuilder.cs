@@ -1,4 +1,4 @@
-using static Skyport.Game.FlightTuning;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -7,6 +7,7 @@ namespace Skyport.Game;
 /// points, the plane camera that follows the first take-off, the confetti and lift-off effects, the swinging
 /// gate leaf, and the <see cref="PlaneManager"/> that runs the cycle. The hatch comes from
 /// <see cref="HatchBuilder"/>; the gate, staff pads, reveal sequence and soda pad are wired by <see cref="Connect"/>.
+/// The flight root stands at the origin of the gate group, so the site's points are its local points.
 /// </summary>
 public static partial class PlaneBuilder
 {
@@ -19,14 +20,14 @@ public static partial class PlaneBuilder
         Transform path = new GameObject("Plane" + s + "_Path", root).transform;
         PlaneManager manager = new GameObject("PlaneManager" + s, root).AddComponent<PlaneManager>();
         manager.planeVO = plane;
-        manager.startPoint = FlightParts.Point("startPoint", path, PlaneArrival(side), PlaneYaw);
-        manager.Midpoint = FlightParts.Point("Midpoint", path, PlaneMid(side), PlaneYaw);
-        manager.runwayStart = FlightParts.Point("runwayStart", path, RunwayStart[side], RunwayYaw[side]);
-        manager.runwayMid = FlightParts.Point("runwayMid", path, RunwayMid[side], RunwayYaw[side]);
-        manager.EndPoint = FlightParts.Point("EndPoint", path, RunwayEnd[side], RunwayYaw[side]);
+        manager.startPoint = SceneKit.Point("startPoint", path, PlaneArrival(side), PlaneYaw).transform;
+        manager.Midpoint = SceneKit.Point("Midpoint", path, PlaneMid(side), PlaneYaw).transform;
+        manager.runwayStart = SceneKit.Point("runwayStart", path, RunwayStart[side], RunwayYaw[side]).transform;
+        manager.runwayMid = SceneKit.Point("runwayMid", path, RunwayMid[side], RunwayYaw[side]).transform;
+        manager.EndPoint = SceneKit.Point("EndPoint", path, RunwayEnd[side], RunwayYaw[side]).transform;
         manager.totalCount = SceneTuning.PlaneTotalCount;
-        manager.Planename = PlaneNames[side];
-        manager.isSodaAvailable = SodaAvailable[side];
+        manager.Planename = SceneTuning.PlaneNames[side];
+        manager.isSodaAvailable = SceneTuning.SodaAvailable[side];
         plane.planeManager = manager;
 
         BuildCamera(side, root, plane, manager);
@@ -63,22 +64,24 @@ public static partial class PlaneBuilder
     {
         string s = Letter(side);
         var body = new GameObject("Plane" + s, root);
-        body.transform.SetPositionAndRotation(PlaneMid(side), Quaternion.Euler(0f, PlaneYaw, 0f));
+        body.transform.SetLocalPositionAndRotation(PlaneMid(side), Quaternion.Euler(0f, PlaneYaw, 0f));
         // Facing −z, local +x is world −x: gate A's door (world west) is on local +x, gate B's mirrors it.
         float doorSign = side == 0 ? 1f : -1f;
-        BuildModel(body.transform, Liveries[side], doorSign);
+        BuildModel(body.transform, Palette.Liveries[side], doorSign);
 
         PlaneVO plane = body.AddComponent<PlaneVO>();
         Transform hold = new GameObject("BagHold", body.transform).transform;
         hold.localPosition = new Vector3(-doorSign * 0.3f, 1.3f, LocalDepth(RampEnd(0).z));
-        for (int i = 0; i < BagPlaces; i++)
+        for (int i = 0; i < SceneTuning.HoldBagPlaces; i++)
         {
             var place = new GameObject("BagPlace" + i, hold);
             place.transform.localPosition = new Vector3((i % 3 - 1) * 0.3f, 0f, (i / 3 - 1.5f) * 0.4f);
         }
         plane.planeParent = hold;
-        plane.startPOint = FlightParts.Point("startPOint", body.transform, DoorStart(side));
-        plane.EndPOint = FlightParts.Point("EndPOint", body.transform, DoorEnd(side));
+        // The door path, from the site's points into the parked body's own frame.
+        Transform parked = body.transform;
+        plane.startPOint = SceneKit.Point("startPOint", parked, parked.InverseTransformPoint(DoorStart(side)), -PlaneYaw).transform;
+        plane.EndPOint = SceneKit.Point("EndPOint", parked, parked.InverseTransformPoint(DoorEnd(side)), -PlaneYaw).transform;
         return plane;
     }
 
@@ -86,14 +89,14 @@ public static partial class PlaneBuilder
     static void BuildCamera(int side, Transform root, PlaneVO plane, PlaneManager manager)
     {
         var rig = new GameObject("PlaneCam" + Letter(side), root);
-        rig.transform.position = PlaneMid(side);
+        rig.transform.localPosition = PlaneMid(side);
         CamFollower follower = rig.AddComponent<CamFollower>();
         follower.CamTrasn = plane.transform;
         follower.enabled = false;
         var lens = new GameObject("Lens", rig.transform);
         lens.transform.SetLocalPositionAndRotation(PlaneCameraOffset, Quaternion.LookRotation(-PlaneCameraOffset));
-        lens.AddComponent<Camera>().depth = ViewCameraDepth;
-        lens.AddComponent<Letterboxing>().fixedHorizontalFOV = HorizontalFov;
+        lens.AddComponent<Camera>().depth = SceneTuning.PlaneCameraDepth;
+        lens.AddComponent<Letterboxing>().fixedHorizontalFOV = SceneTuning.fixedHorizontalFOV;
         rig.SetActive(false);
         manager.PlaneCam = rig;
         manager._FOllower = follower;
@@ -101,22 +104,21 @@ public static partial class PlaneBuilder
 
     static void BuildEffects(int side, Transform root, PlaneVO plane, PlaneManager manager)
     {
-        manager.planeTakeOffParticle = FlightParts.Burst("TakeOffDust", plane.transform, new Vector3(0f, 0.3f, -4f), 24, "#C9CDD3", 3f, 0.6f, 1.2f, -0.1f);
+        manager.planeTakeOffParticle = SceneKit.Burst("TakeOffDust", plane.transform, new Vector3(0f, 0.3f, -4f), 24, Palette.TakeOffDust, 3f, 0.6f, 1.2f, -0.1f);
 
         Vector2 gate = Gate(side);
         var confetti = new GameObject("Confetti" + Letter(side), root);
-        confetti.transform.position = new Vector3(gate.x, 4f, GlassZ - 1f);
-        string[] colours = ["#E4572E", "#F3A712", "#4CB944", "#9B5DE5"];
-        for (int i = 0; i < colours.Length; i++)
+        confetti.transform.localPosition = new Vector3(gate.x, 4f, GlassZ - 1f);
+        for (int i = 0; i < Palette.Confetti.Count; i++)
         {
-            ParticleSystem ps = FlightParts.Burst("Confetti" + i, confetti.transform, Vector3.zero, 20, colours[i], 5f, 0.15f, 2.5f, 0.6f);
+            ParticleSystem ps = SceneKit.Burst("Confetti" + i, confetti.transform, Vector3.zero, 20, Palette.Confetti[i], 5f, 0.15f, 2.5f, 0.6f);
             ps.main.playOnAwake = true;
         }
         confetti.SetActive(false);
         manager.confety = confetti;
 
-        manager.confatyBlast = FlightParts.Burst("ConfettiBlast" + Letter(side), root, Vector3.zero, 40, "#FFD54F", 7f, 0.2f, 1.5f, 0.5f);
-        manager.confatyBlast.transform.position = PlaneMid(side) + new Vector3(0f, 5f, 0f);
+        manager.confatyBlast = SceneKit.Burst("ConfettiBlast" + Letter(side), root, PlaneMid(side) + new Vector3(0f, 5f, 0f), 40,
+            Palette.ConfettiBlast, 7f, 0.2f, 1.5f, 0.5f);
     }
 
     /// <summary>The glass leaf in front of the boarding gate, hinged at its west edge.</summary>
@@ -124,8 +126,8 @@ public static partial class PlaneBuilder
     {
         Vector2 gate = Gate(side);
         var hinge = new GameObject("GateLeaf" + Letter(side), root);
-        hinge.transform.position = new Vector3(gate.x - 0.5f, 0f, GlassZ);
-        FlightParts.Box("Leaf", hinge.transform, new Vector3(0.5f, 1.05f, 0f), new Vector3(1f, 2.1f, 0.06f), "#7FC4DE");
+        hinge.transform.localPosition = new Vector3(gate.x - 0.5f, 0f, GlassZ);
+        SceneKit.Box("Leaf", hinge.transform, new Vector3(0.5f, 1.05f, 0f), new Vector3(1f, 2.1f, 0.06f), Palette.GlassSolid);
         GateAnim anim = hinge.AddComponent<GateAnim>();
         anim.Gate = hinge.transform;
         return anim;

@@ -59,7 +59,7 @@ public static class PlayerBuilder
 
         CarriedTemplates.CreateMarker(t, out pc.maxText, out pc.maxText2);
         pc.MoneyPrefab = CarriedTemplates.Current.Coin;
-        for (int id = 0; id < AirportLayout.ShelfCount; id++) pc.ItemPrefabs.Add(CarriedTemplates.Current.Item(id));
+        for (int id = 0; id < Site.ShelfCount; id++) pc.ItemPrefabs.Add(CarriedTemplates.Current.Item(id));
 
         pc.TempPlayerId = SceneTuning.TempPlayerId;
         pc.isPlayerMovementStop = SceneTuning.isPlayerMovementStop;
@@ -73,7 +73,7 @@ public static class PlayerBuilder
         rig.transform.position = player.transform.position;
         rig.AddComponent<CamFollower>().CamTrasn = player.transform;
         var cam = new GameObject("PlayerCamera", rig.transform);
-        cam.transform.SetLocalPositionAndRotation(SceneTuning.CameraOffset, Quaternion.Euler(SceneTuning.CameraPitch, 0f, 0f));
+        cam.transform.SetLocalPositionAndRotation(Site.CameraOffset, Quaternion.Euler(Site.CameraPitch, 0f, 0f));
         SceneKit.AddCamera(cam, 0f);
         player.PlayerCamera = cam;
         return cam;

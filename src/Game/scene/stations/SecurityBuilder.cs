@@ -8,47 +8,38 @@ namespace Skyport.Game;
 /// </summary>
 public static class SecurityBuilder
 {
-    public static readonly Vector3 Scanner = new(0f, 0f, 19.4f);
-    public const float FrontZ = 18.6f, PlaceStep = 0.9f;
-    public const float LaneHalfWidth = 0.75f, LaneStartZ = 10f, LaneEndZ = 19f, RopeHeight = 0.9f;
-    public static readonly Vector3 Plate = new(-2.2f, 0f, 19.3f);
     public const float PlateSize = 1.4f;
-    public static readonly Vector3 Pile = new(-2.3f, 0f, 21.6f);
     public static readonly Vector2 EntrySize = new(1.4f, 0.8f);
     public const bool IsRotation = false;
 
-    public const string ArchColour = "#4B5563", RopeColour = "#C62F3A", PlateColour = "#F4F4F4", OfficerColour = "#1A237E";
-    public const string LightColour = "#F4F4F4";
-
-    /// <summary>Queue place <paramref name="i"/>, 0 at the scanner.</summary>
-    public static Vector3 Place(int i) => new(Scanner.x, 0f, FrontZ - PlaceStep * i);
-
+    /// <summary>The security group at the origin of <paramref name="parent"/>; its parts stand where the site puts them.</summary>
     public static SecurityArea Build(Transform? parent = null)
     {
         Transform root = new GameObject("Security", parent).transform;
 
-        GameObject scanner = StationKit.Marker("Scanner", root, Scanner);
-        float postX = LaneHalfWidth + 0.12f;
-        StationKit.Box("Post_W", scanner.transform, new Vector3(-postX, 1f, 0f), new Vector3(0.2f, 2f, 0.7f), ArchColour, solid: true);
-        StationKit.Box("Post_E", scanner.transform, new Vector3(postX, 1f, 0f), new Vector3(0.2f, 2f, 0.7f), ArchColour, solid: true);
-        StationKit.Box("Top", scanner.transform, new Vector3(0f, 2.1f, 0f), new Vector3(2f * postX + 0.2f, 0.25f, 0.7f), ArchColour);
-        GameObject lamp = StationKit.Box("Light", scanner.transform, new Vector3(0f, 2.32f, 0f), new Vector3(0.22f, 0.18f, 0.22f), LightColour);
+        GameObject scanner = SceneKit.Point("Scanner", root, Site.At(Site.Scanner));
+        float postX = Site.LaneHalfWidth + 0.12f;
+        SceneKit.Solid("Post_W", scanner.transform, new Vector3(-postX, 1f, 0f), new Vector3(0.2f, 2f, 0.7f), Palette.Arch);
+        SceneKit.Solid("Post_E", scanner.transform, new Vector3(postX, 1f, 0f), new Vector3(0.2f, 2f, 0.7f), Palette.Arch);
+        SceneKit.Box("Top", scanner.transform, new Vector3(0f, 2.1f, 0f), new Vector3(2f * postX + 0.2f, 0.25f, 0.7f), Palette.Arch);
+        GameObject lamp = SceneKit.Box("Light", scanner.transform, new Vector3(0f, 2.32f, 0f), new Vector3(0.22f, 0.18f, 0.22f), Palette.ScannerLight);
 
         // The ropes only mark the lane: passengers reach their places in the order they arrive, not the order they
         // queue in, and a walled lane would let one standing further back block the one walking to the front.
-        float ropeZ = (LaneStartZ + LaneEndZ) * 0.5f, ropeLength = LaneEndZ - LaneStartZ;
-        StationKit.Box("LaneRope_W", root, new Vector3(-LaneHalfWidth, RopeHeight * 0.5f, ropeZ), new Vector3(0.06f, RopeHeight, ropeLength), RopeColour);
-        StationKit.Box("LaneRope_E", root, new Vector3(LaneHalfWidth, RopeHeight * 0.5f, ropeZ), new Vector3(0.06f, RopeHeight, ropeLength), RopeColour);
+        float ropeZ = (Site.LaneStartZ + Site.LaneEndZ) * 0.5f, ropeLength = Site.LaneEndZ - Site.LaneStartZ;
+        var ropeSize = new Vector3(0.06f, Site.RopeHeight, ropeLength);
+        SceneKit.Box("LaneRope_W", root, new Vector3(-Site.LaneHalfWidth, Site.RopeHeight * 0.5f, ropeZ), ropeSize, Palette.Rope);
+        SceneKit.Box("LaneRope_E", root, new Vector3(Site.LaneHalfWidth, Site.RopeHeight * 0.5f, ropeZ), ropeSize, Palette.Rope);
 
-        Transform places = new GameObject("StandPositions", root).transform;
+        Transform places = SceneKit.Group("StandPositions", root).transform;
         var stands = new List<Transform>(SceneTuning.SecuritySlots);
-        for (int i = 0; i < SceneTuning.SecuritySlots; i++) stands.Add(StationKit.Marker("StandPosition" + i, places, Place(i)).transform);
+        for (int i = 0; i < SceneTuning.SecuritySlots; i++) stands.Add(SceneKit.Point("StandPosition" + i, places, Site.SecurityPlace(i)).transform);
 
-        GameObject plate = StationKit.Marker("SecPlate", root, Plate);
-        StationKit.Volume(plate, "Untagged", PlateSize, PlateSize);
-        GameObject floor = StationKit.Box("Plate", plate.transform, new Vector3(0f, 0.02f, 0f), new Vector3(PlateSize, 0.04f, PlateSize), PlateColour);
-        var (ring, display, fill) = StationKit.PlateRing("PlateUI", plate.transform, PlateSize * 0.8f);
-        GameObject officer = StationKit.Figure("Officer", plate.transform, Vector3.zero, IsRotation ? 270f : 90f, OfficerColour);
+        GameObject plate = SceneKit.Point("SecPlate", root, Site.At(Site.SecPlate));
+        SceneKit.AddTrigger(plate, new Vector3(PlateSize, 2f, PlateSize));
+        GameObject floor = SceneKit.Box("Plate", plate.transform, new Vector3(0f, 0.02f, 0f), new Vector3(PlateSize, 0.04f, PlateSize), Palette.SecurityPlate);
+        var (ring, display, fill) = SceneKit.PlateRing("PlateUI", plate.transform, PlateSize * 0.8f);
+        GameObject officer = SceneKit.Figure("Officer", plate.transform, Vector3.zero, IsRotation ? 270f : 90f, Palette.Officer);
         officer.SetActive(false);
 
         SecurityArea area = plate.AddComponent<SecurityArea>();
@@ -57,17 +48,17 @@ public static class SecurityBuilder
         area.anim.runtimeAnimatorController = ScannerAnimation();
         area.StandPositions = stands;
         area.PlateRender = floor.GetComponent<MeshRenderer>();
-        area.MM = MoneyPiles.Create("$Sec", Pile, root);
+        area.MM = SceneKit.Pile("$Sec", root, Site.At(Site.SecPile));
         area.UiComponent = display;
         area.ParentUICOmponen = ring;
         area.FillImage = fill;
-        area.refPose = StationKit.Marker("refPose", plate.transform, Plate).transform;
+        area.refPose = SceneKit.Point("refPose", plate.transform, Vector3.zero).transform;
         area.securityGurd = officer;
         area.isROtation = IsRotation;
-        area.FullImage = StationKit.Sign("FullImage", root, Place(0) + new Vector3(0f, 2.9f, 0f), "FULL");
+        area.FullImage = SceneKit.Sign("FullImage", root, Site.SecurityPlace(0) + new Vector3(0f, 2.9f, 0f), "FULL");
 
-        GameObject entry = StationKit.Marker("SequrityAdder", root, Place(0));
-        StationKit.Volume(entry, "Untagged", EntrySize.x, EntrySize.y);
+        GameObject entry = SceneKit.Point("SequrityAdder", root, Site.SecurityPlace(0));
+        SceneKit.AddTrigger(entry, new Vector3(EntrySize.x, 2f, EntrySize.y));
         entry.AddComponent<SequrityAdder>().SQ_A = area;
         return area;
     }

@@ -8,7 +8,6 @@ namespace Skyport.Game;
 /// </summary>
 public static class StarsBuilder
 {
-    public const string StarColour = "#FFC107", BarColour = "#1E2A38", BadgeColour = "#F2994A";
     public static readonly Vector3 IconInView = new(-1.1f, 2.6f, 3f);
 
     public static StarController Build(Transform hud, Transform player, Transform? playerCamera,
@@ -43,7 +42,7 @@ public static class StarsBuilder
         GameObject root = GameObject.CreateTemplate("Star");
         root.AddComponent<StarAnimation>();
         root.transform.localScale = new Vector3(0.6f, 0.6f, 0.6f);
-        FlightParts.Shape("Token", root.transform, StarMesh, Vector3.zero, new Vector3(0.45f, 0.04f, 0.45f), StarColour,
+        SceneKit.Round("Token", root.transform, Vector3.zero, new Vector3(0.45f, 0.08f, 0.45f), Palette.UiStar, StarMesh,
             Quaternion.Euler(90f, 0f, 0f));
         return root;
     }
@@ -54,17 +53,17 @@ public static class StarsBuilder
     static void BuildBar(Transform hud, StarController stars)
     {
         RectTransform bar = Rect("StarBar", hud, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(420f, 64f));
-        Img("Track", bar, Vector2.zero, new Vector2(420f, 64f), BarColour);
-        Image fill = Img("Fill", bar, Vector2.zero, new Vector2(408f, 52f), StarColour);
+        Img("Track", bar, Vector2.zero, new Vector2(420f, 64f), Palette.UiBar);
+        Image fill = Img("Fill", bar, Vector2.zero, new Vector2(408f, 52f), Palette.UiStar);
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillOrigin = (int)Image.OriginHorizontal.Left;
         fill.fillAmount = 0f;
         stars.fillImage = fill;
-        Img("Icon", bar, new Vector2(-230f, 0f), new Vector2(84f, 84f), StarColour).sprite = "star";
+        Img("Icon", bar, new Vector2(-230f, 0f), new Vector2(84f, 84f), Palette.UiStar).sprite = "star";
 
         stars.Star_txt = Label("Star_txt", bar, Vector2.zero, new Vector2(400f, 60f), 34);
-        RectTransform badge = Img("LevelBadge", bar, new Vector2(240f, 0f), new Vector2(76f, 76f), BadgeColour).rectTransform!;
+        RectTransform badge = Img("LevelBadge", bar, new Vector2(240f, 0f), new Vector2(76f, 76f), Palette.UiBadge).rectTransform!;
         stars.LevelNumber = Label("Level", badge, Vector2.zero, new Vector2(76f, 76f), 38);
     }
 

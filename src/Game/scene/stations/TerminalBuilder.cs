@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -16,11 +16,11 @@ public static class TerminalBuilder
         {
             GameObject root = SceneKit.Group("Terminal");
             Transform terminal = root.transform;
-            Floor(terminal, "Floor_Road", -RoadHalfLength, RoadHalfLength, RoadZ, KerbZ, Palette.Road);
-            Floor(terminal, "Floor_Kerb", -HalfWidth, HalfWidth, KerbZ, FacadeZ, Palette.Kerb);
-            Floor(terminal, "Floor_Landside", -HalfWidth, HalfWidth, FacadeZ, SecurityZ, Palette.FloorLandside[0]);
-            Floor(terminal, "Floor_Airside", -HalfWidth, HalfWidth, SecurityZ, GlassZ, Palette.FloorAirside[0]);
-            Floor(terminal, "Floor_Apron", -HalfWidth, HalfWidth, GlassZ, ApronEndZ, Palette.Apron);
+            SceneKit.Floor("Floor_Road", terminal, -RoadHalfLength, RoadHalfLength, RoadZ, KerbZ, Palette.Road);
+            SceneKit.Floor("Floor_Kerb", terminal, -HalfWidth, HalfWidth, KerbZ, FacadeZ, Palette.Kerb);
+            SceneKit.Floor("Floor_Landside", terminal, -HalfWidth, HalfWidth, FacadeZ, SecurityZ, Palette.FloorLandside[0]);
+            SceneKit.Floor("Floor_Airside", terminal, -HalfWidth, HalfWidth, SecurityZ, GlassZ, Palette.FloorAirside[0]);
+            SceneKit.Floor("Floor_Apron", terminal, -HalfWidth, HalfWidth, GlassZ, ApronEndZ, Palette.Apron);
             float lineLength = RoadHalfLength * 2f;
             SceneKit.Box("RoadLine_S", terminal, new Vector3(0f, 0.004f, RoadZ + 0.2f), new Vector3(lineLength, 0.004f, 0.12f), Palette.Lines);
             SceneKit.Box("RoadLine_N", terminal, new Vector3(0f, 0.004f, KerbZ - 0.2f), new Vector3(lineLength, 0.004f, 0.12f), Palette.Lines);
@@ -53,14 +53,6 @@ public static class TerminalBuilder
             return gaps;
         }
 
-        static void Floor(Transform parent, string name, float x0, float x1, float z0, float z1, string hex)
-        {
-            GameObject go = Primitives.Create(PrimitiveType.Plane, name, parent, withCollider: false);
-            go.transform.localPosition = new Vector3((x0 + x1) * 0.5f, 0f, (z0 + z1) * 0.5f);
-            // The unit plane is 10 × 10.
-            go.transform.localScale = new Vector3((x1 - x0) * 0.1f, 1f, (z1 - z0) * 0.1f);
-            go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
-        }
 
         /// <summary>A wall along x at <paramref name="z"/> from −16 to 16, broken by <paramref name="openings"/> (x ranges).</summary>
         void WallAlongX(Transform parent, string name, float z, IReadOnlyList<Vector2> openings, string hex)

@@ -1,4 +1,4 @@
-using static Skyport.Game.AirportLayout;
+using static Skyport.Game.Site;
 
 namespace Skyport.Game;
 
@@ -19,12 +19,12 @@ public static class AirportLevel
     {
         GameObject root = GameObject.CreateTemplate(TemplateName);
         Transform t = root.transform;
-        Ground(t, "Grass", -60f, 60f, -30f, 110f, -0.02f, Palette.Grass);
-        Ground(t, "Runways", -RunwayHalfLength, RunwayHalfLength, RunwayStartZ, RunwayEndZ, -0.01f, Palette.Road);
+        SceneKit.Floor("Grass", t, -60f, 60f, -30f, 110f, Palette.Grass, -0.02f);
+        SceneKit.Floor("Runways", t, -RunwayHalfLength, RunwayHalfLength, RunwayStartZ, RunwayEndZ, Palette.Road, -0.01f);
         for (int side = 0; side < 2; side++)
         {
-            float x = side == 0 ? -7f : 7f;
-            Ground(t, side == 0 ? "TaxiwayA" : "TaxiwayB", x - 1.5f, x + 1.5f, ApronEndZ - 0.1f, 70f, -0.015f, Palette.Road);
+            float x = PlaneMid(side).x;
+            SceneKit.Floor(side == 0 ? "TaxiwayA" : "TaxiwayB", t, x - 1.5f, x + 1.5f, ApronEndZ - 0.1f, 70f, Palette.Road, -0.015f);
             SceneKit.Box(side == 0 ? "StandLineA" : "StandLineB", t, new Vector3(x, 0.004f, 44f), new Vector3(0.15f, 0.008f, 12f), Palette.Lines);
         }
         Dashes(t, "CentrelineA", RunwayAZ);
@@ -53,14 +53,6 @@ public static class AirportLevel
         SceneKit.Round("Shaft", tower, new Vector3(0f, 6f, 0f), new Vector3(1.6f, 12f, 1.6f), Palette.Wall, SceneKit.Cylinder8);
         SceneKit.Round("Cab", tower, new Vector3(0f, 12.8f, 0f), new Vector3(4f, 1.6f, 4f), Palette.GlassSolid, SceneKit.Cylinder8);
         SceneKit.Round("Roof", tower, new Vector3(0f, 13.8f, 0f), new Vector3(4.4f, 0.4f, 4.4f), Palette.Trim, SceneKit.Cylinder8);
-    }
-
-    static void Ground(Transform parent, string name, float x0, float x1, float z0, float z1, float y, string hex)
-    {
-        GameObject go = Primitives.Create(PrimitiveType.Plane, name, parent, withCollider: false);
-        go.transform.localPosition = new Vector3((x0 + x1) * 0.5f, y, (z0 + z1) * 0.5f);
-        go.transform.localScale = new Vector3((x1 - x0) * 0.1f, 1f, (z1 - z0) * 0.1f);
-        go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
     }
 
     static void Dashes(Transform parent, string name, float z)

@@ -7,11 +7,6 @@ namespace Skyport.Game;
 public sealed class CarriedTemplates : EngineSystem
 {
     public static readonly Vector3 BagSize = new(0.55f, 0.35f, 0.25f);
-    public const string BagColour = "#E4572E";
-    public const string HandleColour = "#2B2F36";
-
-    /// <summary>The shop's item kinds, by id (the shelf and crate number).</summary>
-    public static readonly IReadOnlyList<string> ItemColours = ["#D7263D", "#2A9D8F", "#6C4AB6", "#E9B824", "#1F5FAE", "#F39C33"];
 
     GameObject? _coin, _bag;
     readonly List<GameObject> _items = new();
@@ -38,8 +33,8 @@ public sealed class CarriedTemplates : EngineSystem
     {
         GameObject root = GameObject.CreateTemplate("CarriedCoin");
         root.AddComponent<TMonyANim>();
-        CoinTemplates.AddDisc(root.transform, "Rim", CoinTemplates.GoldRim, CoinTemplates.Diameter, 0.04f);
-        CoinTemplates.AddDisc(root.transform, "Face", CoinTemplates.Gold, CoinTemplates.Diameter * 0.8f, 0.044f);
+        CoinTemplates.AddDisc(root.transform, "Rim", Palette.CoinRim, CoinTemplates.Diameter, 0.04f);
+        CoinTemplates.AddDisc(root.transform, "Face", Palette.Coin, CoinTemplates.Diameter * 0.8f, 0.044f);
         return root;
     }
 
@@ -50,12 +45,12 @@ public sealed class CarriedTemplates : EngineSystem
         GameObject body = Primitives.Create(PrimitiveType.Cube, "Body", root.transform, withCollider: false);
         body.transform.localScale = BagSize;
         MeshRenderer mesh = body.GetComponent<MeshRenderer>()!;
-        mesh.sharedMaterial = Material.FromHex(BagColour);
+        mesh.sharedMaterial = Material.FromHex(Palette.Bags[0]);
         stack.mesh = mesh;
         GameObject handle = Primitives.Create(PrimitiveType.Cube, "Handle", root.transform, withCollider: false);
         handle.transform.localScale = new Vector3(0.2f, 0.05f, 0.05f);
         handle.transform.localPosition = new Vector3(0f, BagSize.y * 0.5f + 0.025f, 0f);
-        handle.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(HandleColour);
+        handle.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(Palette.BagHandle);
         return root;
     }
 
@@ -68,7 +63,7 @@ public sealed class CarriedTemplates : EngineSystem
         item.LocalScale = Vector3.one;
         GameObject box = Primitives.Create(PrimitiveType.Cube, "Box", root.transform, withCollider: false);
         box.transform.localScale = new Vector3(0.3f, 0.18f, 0.22f);
-        box.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(ItemColours[id % ItemColours.Count]);
+        box.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(Palette.Items[id % Palette.Items.Count]);
         return root;
     }
 

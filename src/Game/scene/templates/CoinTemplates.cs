@@ -9,21 +9,18 @@ public sealed class CoinTemplates : EngineSystem
 {
     public const float Diameter = 0.35f;
     public const float Thickness = 0.06f;
-    public const string Gold = "#F7C52B", GoldRim = "#C8960C";
-    public const string Vip = "#CFE8FF", VipRim = "#5B8DEF";
 
-    /// <summary>A coarse disc: piles hold up to 60 coins each, and the frame budget counts triangles.</summary>
-    public static readonly Mesh Disc = new(PrimitiveType.Cylinder, 8, "CoinDisc");
+    // Coarse discs (eight sides): piles hold up to 60 coins each, and the frame budget counts triangles.
 
     GameObject? _coin, _vipCoin, _roadside;
 
     public static CoinTemplates Current => Engine.Current.GetSystem<CoinTemplates>();
 
     /// <summary>The ordinary pile coin (`Money` of a pile).</summary>
-    public GameObject Coin => _coin ??= CreateCoin("Coin", Gold, GoldRim);
+    public GameObject Coin => _coin ??= CreateCoin("Coin", Palette.Coin, Palette.CoinRim);
 
     /// <summary>The VIP pile coin (`Money2` of a pile).</summary>
-    public GameObject VipCoin => _vipCoin ??= CreateCoin("VipCoin", Vip, VipRim);
+    public GameObject VipCoin => _vipCoin ??= CreateCoin("VipCoin", Palette.VipCoin, Palette.VipCoinRim);
 
     /// <summary>A loose VIP coin on the floor: a solid body the player's controller runs into (worth 5).</summary>
     public GameObject RoadsideCoin => _roadside ??= CreateRoadsideCoin();
@@ -49,7 +46,7 @@ public sealed class CoinTemplates : EngineSystem
         for (int i = 0; i < count; i++)
         {
             float a = i * (Mathf.PI * 2f / Mathf.Max(1, count));
-            GameObject c = Solid(CreateCoinBody(root.transform, "BurstCoin" + i, Gold, GoldRim));
+            GameObject c = Solid(CreateCoinBody(root.transform, "BurstCoin" + i, Palette.Coin, Palette.CoinRim));
             c.transform.localPosition = new Vector3(Mathf.Cos(a) * 0.3f, 0.2f, Mathf.Sin(a) * 0.3f);
         }
         return root;
@@ -57,7 +54,7 @@ public sealed class CoinTemplates : EngineSystem
 
     static GameObject CreateRoadsideCoin()
     {
-        GameObject root = CreateCoin("RoadsideCoin", Vip, VipRim);
+        GameObject root = CreateCoin("RoadsideCoin", Palette.VipCoin, Palette.VipCoinRim);
         root.tag = "v";
         return Solid(root);
     }
@@ -80,12 +77,6 @@ public sealed class CoinTemplates : EngineSystem
         return coin;
     }
 
-    internal static void AddDisc(Transform parent, string name, string hex, float diameter, float thickness)
-    {
-        GameObject disc = Primitives.Create(PrimitiveType.Cylinder, name, parent, withCollider: false);
-        disc.GetComponent<MeshFilter>()!.sharedMesh = Disc;
-        // The unit cylinder is 2 tall.
-        disc.transform.localScale = new Vector3(diameter, thickness * 0.5f, diameter);
-        disc.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
-    }
+    internal static void AddDisc(Transform parent, string name, string hex, float diameter, float thickness) =>
+        SceneKit.Round(name, parent, Vector3.zero, new Vector3(diameter, thickness, diameter), hex, SceneKit.Cylinder8);
 }

@@ -8,47 +8,37 @@ namespace Skyport.Game;
 /// </summary>
 public static class PassengerTemplates
 {
-    public const float Height = 1.7f, Speed = 3f, Radius = 0.3f;
-
-    public static readonly IReadOnlyList<string> Shirts = ["#5C7AEA", "#F25F5C", "#70C1B3", "#FFE066", "#A06CD5"];
-    public const string VipShirt = "#D4AF37";
-    public static readonly IReadOnlyList<string> BagColours = ["#E4572E", "#F3A712", "#2E4A8C", "#4CB944", "#9B5DE5", "#00A6A6"];
-
-    // Six looks from five shirts: the sixth wears the first shirt with other trousers and hair.
-    static readonly string[] Trousers = ["#2E3440", "#4A4E69", "#3B3F46", "#5A6B8C", "#283655", "#7B828C"];
-    static readonly string[] Hair = ["#3B2A20", "#1E1E1E", "#8A5A2B", "#C9A66B", "#5A3825", "#D9D9D9"];
-    const string Skin = "#E8B996";
+    public const float Height = 1.7f, Radius = 0.3f;
 
     // Coarse round shapes: forty passengers stay near 14,000 triangles, well inside the frame's budget.
     static readonly Mesh Round = new(PrimitiveType.Sphere, 10, "PassengerHead");
-    static readonly Mesh Hairdo = new(PrimitiveType.Sphere, 8, "PassengerHair");
     static readonly Mesh Body = new(PrimitiveType.Capsule, 10, "PassengerBody");
     static readonly Mesh Limbs = new(PrimitiveType.Cylinder, 10, "PassengerLegs");
 
     /// <summary>The ordinary looks, in order (the airport controller's <c>AIS</c>).</summary>
     public static List<GameObject> CreateLooks(PassengerAnimations anims)
     {
-        var looks = new List<GameObject>(6);
-        for (int i = 0; i < 6; i++)
-            looks.Add(Create("Passenger" + (i + 1), Shirts[i % Shirts.Count], Trousers[i], Hair[i], false, anims));
+        IReadOnlyList<string> shirts = Palette.PassengerShirts;
+        var looks = new List<GameObject>(SceneTuning.PassengerLooks);
+        for (int i = 0; i < SceneTuning.PassengerLooks; i++)
+            looks.Add(Create("Passenger" + (i + 1), shirts[i % shirts.Count], Palette.PassengerTrousers[i], Palette.PassengerHair[i], false, anims));
         return looks;
     }
 
     /// <summary>The VIP passenger (<c>GoldAI</c>): gold shirt, <c>isVIp</c> set.</summary>
-    public static GameObject CreateGold(PassengerAnimations anims) => Create("PassengerVIP", VipShirt, "#1E2A38", "#1E1E1E", true, anims);
+    public static GameObject CreateGold(PassengerAnimations anims) => Create("PassengerVIP", Palette.Vip, Palette.VipTrousers, Palette.VipHair, true, anims);
 
     static GameObject Create(string name, string shirt, string trousers, string hair, bool vip, PassengerAnimations anims)
     {
         GameObject root = GameObject.CreateTemplate(name);
         root.tag = "AI";
         Transform t = root.transform;
-        Part(Limbs, "Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.4f, 0.24f), trousers);
-        Part(Body, "Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt);
-        Part(Round, "Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Skin);
-        Part(Hairdo, "Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair);
-        GameObject bag = Part(null, "Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), BagColours[0]);
-        var hand = new GameObject("Hand", t);
-        hand.transform.localPosition = new Vector3(0.3f, 1f, 0.25f);
+        SceneKit.Round("Legs", t, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.8f, 0.24f), trousers, Limbs);
+        SceneKit.Round("Torso", t, new Vector3(0f, 1.1f, 0f), new Vector3(0.44f, 0.32f, 0.28f), shirt, Body);
+        SceneKit.Round("Head", t, new Vector3(0f, 1.52f, 0f), new Vector3(0.26f, 0.26f, 0.26f), Palette.PassengerSkin, Round);
+        SceneKit.Round("Hair", t, new Vector3(0f, 1.6f, -0.02f), new Vector3(0.27f, 0.14f, 0.27f), hair, SceneKit.Sphere8);
+        GameObject bag = SceneKit.Box("Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), Palette.Bags[0]);
+        Transform hand = SceneKit.Point("Hand", t, new Vector3(0.3f, 1f, 0.25f)).transform;
 
         var body = root.AddComponent<Rigidbody>();
         body.isKinematic = true;
@@ -60,7 +50,7 @@ public static class PassengerTemplates
         col.center = new Vector3(0f, Height * 0.5f, 0f);
 
         var agent = root.AddComponent<NavMeshAgent>();
-        agent.speed = Speed;
+        agent.speed = SceneTuning.PassengerSpeed;
         agent.acceleration = 12f;
         agent.angularSpeed = 540f;
         agent.radius = Radius;
@@ -79,25 +69,14 @@ public static class PassengerTemplates
         ai.anim = anim;
         ai.emojiController = emoji;
         ai.Bags = bag;
-        ai.ItemParent = hand.transform;
+        ai.ItemParent = hand;
         ai.AnimNoraml = anims.Normal;
         ai.AnimPick = anims.Pick;
         ai.isVIp = vip;
-        var mats = new Material[BagColours.Count];
-        for (int i = 0; i < mats.Length; i++) mats[i] = Material.FromHex(BagColours[i]);
+        var mats = new Material[Palette.Bags.Count];
+        for (int i = 0; i < mats.Length; i++) mats[i] = Material.FromHex(Palette.Bags[i]);
         ai.Bags_Matirial = mats;
         return root;
-    }
-
-    /// <summary>A shape of the body; no mesh given means a box.</summary>
-    static GameObject Part(Mesh? mesh, string name, Transform parent, Vector3 at, Vector3 scale, string hex)
-    {
-        GameObject go = Primitives.Create(mesh?.primitive ?? PrimitiveType.Cube, name, parent, withCollider: false);
-        if (mesh != null) go.GetComponent<MeshFilter>()!.sharedMesh = mesh;
-        go.transform.localPosition = at;
-        go.transform.localScale = scale;
-        go.GetComponent<MeshRenderer>()!.sharedMaterial = Material.FromHex(hex);
-        return go;
     }
 
     static ParticleSystem Emoji(string name, Transform parent, Color color)

@@ -1,22 +1,8 @@
 namespace Skyport.Game;
 
-public static partial class AirportLayout
+public static partial class Site
 {
-    // Waiting rows, index k − 1 for Row{k}; rows 1–2 board at gate A, rows 3–4 at gate B.
-    public static readonly IReadOnlyList<Vector2> Rows = [new(-7f, 27.8f), new(-7f, 31.2f), new(7f, 27.8f), new(7f, 31.2f)];
-
-    // Per side (index 0 = A, west; 1 = B, east); the B side mirrors A in x.
-    public static Vector2 SeatZone(int side) => Mirror(new Vector2(-7f, 29.5f), side);
-    public static Vector2 Entrance(int side) => Mirror(new Vector2(-3.7f, 29.4f), side);
-    public static readonly IReadOnlyList<float> EntranceSpotZ = [28.4f, 29.4f, 30.4f];
-    public const float EntranceSpotX = -3.1f;
-    public static Vector2 PorterPlace(int side) => Mirror(new Vector2(-7f, 26.6f), side);
-    public static Vector2 HelperPlace(int side) => Mirror(new Vector2(-8.6f, 23.4f), side);
-
-    public static Vector2 Gate(int side) => Mirror(new Vector2(-8.8f, 34.9f), side);
-    public static Vector3 DoorStart(int side) => Mirror(new Vector3(-8.2f, 1.2f, 39.4f), side);
-
-    // Soda group.
+    // Soda group: the stand with its volume over the front place and the drop spot, four places in a line.
     public static readonly Vector2 SodaStand = new(2.6f, 26.3f);
     public static readonly Vector2 SodaDrop = new(2.6f, 27.3f);
     public static Vector2 SodaSlot(int i) => new(2.6f, 25.3f - 0.8f * i);
@@ -24,29 +10,37 @@ public static partial class AirportLayout
     public static readonly Vector2 Cooler = new(-1.6f, 28.3f);
     public static readonly Vector2 Dustbin = new(-0.2f, 29.6f);
 
-    // Hiring desk and unload zone (zone 1).
+    // Hiring desk (zone 1).
     public static readonly Vector2 HireDesk = new(-13f, 27.6f);
     public static readonly Vector2 HireVolume = new(-13f, 26.5f);
     public static readonly Vector2 DisplayHelper = new(-14.6f, 28.8f);
     public static readonly Vector2 DisplayPorter = new(-11.4f, 28.8f);
 
+    // Unload zone (zone 1): the van waits at the roller door of the west wall; a coin is left east of the zone per bag.
+    public static readonly Vector2 UnloadVolume = new(-14.2f, 32.4f);
+    public static readonly IReadOnlyList<Vector3> VanPath = [new(-17f, 0f, 24f), new(-17f, 0f, 32.4f), new(-17f, 0f, 41f)];
+    public static Vector2 UnloadCoinPlace(int i) => new(-12.2f + 0.6f * (i / 5), 31.2f + 0.6f * (i % 5));
+
     // Duty-free shop, x 10–16, z 24.6–33.8, with its stock room up to the glass.
     public const float ShopWestX = 10f;
     public const float ShopSouthZ = 24.6f;
     public const float ShopNorthZ = 33.8f;
+    /// <summary>The shop door in the west wall, a z range.</summary>
     public static readonly Vector2 ShopDoorZ = new(25f, 26.6f);
-    public static readonly Vector2 StockDoor = new(13.2f, 33.8f);
+    public static readonly Vector2 StockDoor = new(13.2f, ShopNorthZ);
     public const float StockDoorHalfWidth = 0.7f;
     public static readonly Vector2 DUtyFreePOint = new(15.4f, 33.3f);
     public static readonly Vector2 Billing = new(11.4f, 30.2f);
     public static readonly Vector2 BillingPlate = new(10.55f, 30.2f);
+    /// <summary>Billing places face −x (yaw 270), the first at the counter.</summary>
     public static Vector2 BillingSlot(int i) => new(12.2f, 31.2f - 0.8f * i);
+    public const float BillingSlotYaw = 270f;
     public static readonly Vector2 BillPile = new(10.6f, 27.6f);
+    public const int ShelfCount = 6;
     public static Vector2 Shelf(int id) => new(id % 2 == 0 ? 13.7f : 15.5f, 26.2f + 2.2f * (id / 2));
     public static Vector2 ShelfVolume(int id) => new(id % 2 == 0 ? 12.9f : 14.6f, 26.2f + 2.2f * (id / 2));
     public static Vector2 Crate(int id) => new(10.6f + 0.95f * id, 35.3f);
     public static readonly Vector2 ShopPorterStart = new(13f, 32.4f);
-    public const int ShelfCount = 6;
 
     // Reward spots.
     public static readonly IReadOnlyList<Vector2> AdMoney = [new(2.4f, 11.4f), new(-1.6f, 35.2f), new(2.4f, 21.5f)];
@@ -55,7 +49,4 @@ public static partial class AirportLayout
 
     // Tutorial places: two rows of five.
     public static Vector2 TutorialPlace(int i) => new(-3.4f + 0.6f * (i % 5), i < 5 ? 23.0f : 23.8f);
-
-    public static Vector2 Mirror(Vector2 a, int side) => side == 0 ? a : new Vector2(-a.x, a.y);
-    public static Vector3 Mirror(Vector3 a, int side) => side == 0 ? a : new Vector3(-a.x, a.y, a.z);
 }
