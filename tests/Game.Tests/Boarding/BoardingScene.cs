@@ -11,7 +11,7 @@ public sealed class BoardingScene : IDisposable
 {
     public readonly TestAirport Scene;
 
-    public static readonly Vector3 Door = new(-8.2f, 1.2f, 39.4f), Inner = new(-7f, 1.2f, 40.4f);
+    public static readonly Vector3 Door = Site.DoorStart(0), Inner = Site.DoorEnd(0);
 
     public BoardingScene(bool tutorial = false)
     {

@@ -4,7 +4,7 @@ namespace Skyport.Game.Tests.Luggage;
 
 public sealed class UnloadZoneTests
 {
-    static readonly Vector3 Zone = new(-14.2f, 0f, 32.4f);
+    static readonly Vector3 Zone = Site.At(Site.UnloadVolume);
 
     static (CarryScene, UnloadBags) Scene(int coinPlaces = 10)
     {

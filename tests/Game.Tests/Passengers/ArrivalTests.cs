@@ -53,7 +53,7 @@ public sealed class ArrivalTests
         Assert.True(s.Until(() => s.Passengers > 0, 5f));
         Assert.Equal(3.7, s.F.Engine.Clock.time, 1);
         AI first = EngineObject.FindObjectOfType<AI>()!;
-        Assert.True(Vector3.Distance(new Vector3(-7f, 0f, 3.8f), first.transform.position) < 0.2f);
+        Assert.True(Vector3.Distance(PaxScene.Drop(1), first.transform.position) < 0.2f);
         s.Seconds(0.3f);
         Assert.Equal(expected, s.Passengers);
         foreach (AI a in EngineObject.FindObjectsOfType<AI>()) Assert.NotNull(a._ChekInVo);

@@ -46,10 +46,10 @@ public sealed class CheckInTests
     {
         using var s = new PaxScene();
         Assert.Null(s.Road.CheckIns.GetLInePOtions(1));
-        s.Road.Airport.AIGenerate(new Vector3(-13f, 0f, 3.8f), 1);
+        s.Road.Airport.AIGenerate(PaxScene.Drop(2), 1);
         for (int i = 0; i < SceneTuning.CheckInSlots; i++) s.Spawn();
         Assert.Null(s.Road.CheckIns.GetLInePOtions(0));
-        s.Road.Airport.AIGenerate(new Vector3(-7f, 0f, 3.8f), 0);
+        s.Road.Airport.AIGenerate(PaxScene.Drop(1), 0);
         s.Frames(1);
         Assert.Equal(SceneTuning.CheckInSlots, s.Passengers);
     }

@@ -17,7 +17,7 @@ public sealed class PaxScene : IDisposable
 
     const AirportPieces Pieces = AirportPieces.Terminal | AirportPieces.Road | AirportPieces.ZoneZero | AirportPieces.Player;
 
-    public static readonly Vector3 PlayerStart = new(-2.4f, 0f, 8.2f);
+    public static readonly Vector3 PlayerStart = Site.At(Site.PlayerStart);
 
     public PaxScene(bool taxis = false, Action<PaxScene>? extra = null, int seed = 1)
     {
@@ -49,11 +49,14 @@ public sealed class PaxScene : IDisposable
         Player.Capacity = capacity;
     }
 
+    /// <summary>Where a taxi at stop k lets its passenger out.</summary>
+    public static Vector3 Drop(int k) => new(Site.DeskX[k - 1], 0f, Site.TaxiDropZ);
+
     /// <summary>A passenger created for desk k's first free slot, as a taxi at the kerb would.</summary>
     public AI Spawn(int k = 1)
     {
         CheckInVO slot = Road.CheckIns.GetLInePOtions(k - 1) ?? throw new InvalidOperationException("desk queue is full");
-        Road.Airport.AIGenerate(new Vector3(Site.DeskX[k - 1], 0f, 3.8f), k - 1);
+        Road.Airport.AIGenerate(Drop(k), k - 1);
         return slot._AI!;
     }
 
