@@ -64,12 +64,7 @@ public sealed partial class AirportScene
         canvas.referenceResolution = new Vector2(1080f, 1920f);
         canvas.sortingOrder = 10;
 
-        GameObject bar = GameObject.CreateUI("CoinBar", hud.transform);
-        RectTransform rb = bar.rectTransform!;
-        rb.anchorMin = rb.anchorMax = new Vector2(0.5f, 1f);
-        rb.pivot = new Vector2(0.5f, 1f);
-        rb.anchoredPosition = new Vector2(0f, -40f);
-        rb.sizeDelta = new Vector2(380f, 120f);
+        GameObject bar = TopCentre("CoinBar", hud.transform, 40f, new Vector2(380f, 120f));
         Image back = bar.AddComponent<Image>();
         back.color = Color.FromHex(Palette.UiBar);
         back.sprite = "rounded";
@@ -104,12 +99,7 @@ public sealed partial class AirportScene
     /// <summary>The floating text under the coin bar that says why a station refuses the player; it hides itself.</summary>
     void BuildFloatingText(Transform hud)
     {
-        GameObject go = Keep(GameObject.CreateUI("FloatingText", hud));
-        RectTransform rt = go.rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
-        rt.pivot = new Vector2(0.5f, 1f);
-        rt.anchoredPosition = new Vector2(0f, -260f);
-        rt.sizeDelta = new Vector2(900f, 110f);
+        GameObject go = Keep(TopCentre("FloatingText", hud, 260f, new Vector2(900f, 110f)));
         Text text = go.AddComponent<Text>();
         text.color = Color.white;
         text.fontSize = 72;
@@ -117,5 +107,17 @@ public sealed partial class AirportScene
         text.alignment = TextAnchor.MiddleCenter;
         text.raycastTarget = false;
         go.AddComponent<TaxtANim>().Text = text;
+    }
+
+    /// <summary>A HUD element hanging from the top centre, <paramref name="down"/> reference pixels below the edge.</summary>
+    static GameObject TopCentre(string name, Transform parent, float down, Vector2 size)
+    {
+        GameObject go = GameObject.CreateUI(name, parent);
+        RectTransform rt = go.rectTransform!;
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
+        rt.pivot = new Vector2(0.5f, 1f);
+        rt.anchoredPosition = new Vector2(0f, -down);
+        rt.sizeDelta = size;
+        return go;
     }
 }

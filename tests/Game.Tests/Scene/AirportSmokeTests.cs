@@ -1,3 +1,4 @@
+using Skyport.Autopilot;
 using Skyport.Game.Tests.Fixtures;
 using Skyport.Game.Tests.Player;
 
@@ -27,5 +28,43 @@ public sealed class AirportSmokeTests
         Assert.True(maxAbsX < Site.HalfWidth, $"the player reached x {maxAbsX}");
         Assert.NotNull(s.Game.C_lvl);
         Assert.Equal(s.Player.transform.position, s.Named("CameraRig").transform.position);
+    }
+
+    [Fact]
+    public void A_game_minute_of_serving_and_collecting_pays_the_player_and_moves_the_passengers_with_no_error_or_warning()
+    {
+        // The whole airport with the stick pushed by a thumb: serve at desk 1, take its coins, serve at security,
+        // take those. Catches a station that logs, a pile that pays nothing or a road on which nobody arrives.
+        AirportScene s = null!;
+        using var f = new GameFixture(() => s = AirportScene.Create());
+        f.Host.Seconds(1f);
+        int startCoins = s.Player.coin;
+        (string spot, float seconds)[] script = [("DeskPlate1", 22f), ("$D1", 4f), ("SecPlate", 22f), ("$Sec", 4f), ("DeskPlate1", 8f)];
+        var steering = new PlayerSteering();
+        var walked = new Dictionary<AI, Vector3>();
+        float passengerMetres = 0f;
+        foreach ((string spot, float seconds) in script)
+        {
+            Vector3 goal = s.Named(spot).transform.position;
+            steering.Reset();
+            for (int frame = 0; frame < seconds * 60f; frame++)
+            {
+                Vector2 stick = steering.Steer(s.Player.transform.position, goal);
+                f.Stick(stick.x, stick.y);
+                f.Host.Step();
+                foreach (AI ai in EngineObject.FindObjectsOfType<AI>())
+                {
+                    Vector3 at = ai.transform.position;
+                    if (walked.TryGetValue(ai, out Vector3 was)) passengerMetres += Vector3.Distance(was, at);
+                    walked[ai] = at;
+                }
+            }
+        }
+        Assert.Equal(0, f.ErrorCount);
+        Assert.DoesNotContain(f.LogLines, l => l.StartsWith("Warning") || l.StartsWith("Exception"));
+        Assert.True(s.Player.coin > startCoins, $"the player has {s.Player.coin} coins after starting with {startCoins}");
+        Assert.Equal(s.Player.coin, s.Data.data.Money);
+        Assert.True(walked.Count >= 8, $"{walked.Count} passengers came");
+        Assert.True(passengerMetres > 150f, $"the passengers walked {passengerMetres} m");
     }
 }
