@@ -26,8 +26,8 @@ public sealed partial class AirportScene
         GameObject plate = SceneKit.Plate("BillingPlate", b, BillingPlate - Billing, new Vector2(0.8f, 0.8f), Palette.DeskTop);
         SceneKit.AddTrigger(plate, new Vector3(0.8f, 2f, 0.8f));
         Transform places = SceneKit.Group("BillingPlaces", b).transform;
-        for (int i = 0; i < SceneTuning.BillingSlots; i++) SceneKit.Point("BillingPlace" + i, places, At(BillingSlot(i) - Billing), 270f);
-        SceneKit.Point("BillingAdder", b, At(BillingSlot(0) - Billing), 270f);
+        for (int i = 0; i < SceneTuning.BillingSlots; i++) SceneKit.Point("BillingPlace" + i, places, At(BillingSlot(i) - Billing), BillingSlotYaw);
+        SceneKit.Point("BillingAdder", b, At(BillingSlot(0) - Billing), BillingSlotYaw);
         Keep(SceneKit.Plate("$Bill", b, BillPile - Billing, new Vector2(1.2f, 1.6f), Palette.Coin));
 
         for (int id = 0; id < ShelfCount; id++)

@@ -17,13 +17,9 @@ public static class StarsBuilder
         stars.starValue.AddRange(SceneTuning.starValue);
         stars.StarObj = CreateStar();
         // Left, right, then over the head: a two-star award splits either side of the player.
-        float[] across = [-1.2f, 1.2f, 0f];
+        float[] across = [-SceneTuning.CoinPosesSide, SceneTuning.CoinPosesSide, 0f];
         for (int i = 0; i < across.Length; i++)
-        {
-            var wp = new GameObject("StarPoint" + i, player);
-            wp.transform.localPosition = new Vector3(across[i], 3f, 0f);
-            stars.coinPoses.Add(wp.transform);
-        }
+            stars.coinPoses.Add(SceneKit.Point("StarPoint" + i, player, new Vector3(across[i], SceneTuning.CoinPosesHeight, 0f)).transform);
 
         var icon = new GameObject("StarIcon", playerCamera);
         icon.transform.localPosition = playerCamera != null ? IconInView : player.position + new Vector3(0f, 5f, 0f);

@@ -53,7 +53,6 @@ public static class TerminalBuilder
             return gaps;
         }
 
-
         /// <summary>A wall along x at <paramref name="z"/> from −16 to 16, broken by <paramref name="openings"/> (x ranges).</summary>
         void WallAlongX(Transform parent, string name, float z, IReadOnlyList<Vector2> openings, string hex)
         {
