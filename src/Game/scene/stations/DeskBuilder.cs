@@ -15,8 +15,8 @@ public static class DeskBuilder
         Transform r = root.transform;
 
         GameObject counter = SceneKit.Solid("Desk" + k, r, new Vector3(x, 0.5f, Site.CounterZ), new Vector3(2.4f, 1f, 0.8f), Palette.Desk);
-        // The top takes the counter's scale on top of its own.
-        SceneKit.Box("DeskTop" + k, counter.transform, new Vector3(0f, 0.52f, 0f), new Vector3(2.44f, 0.04f, 0.84f), Palette.DeskTop);
+        // Beside the counter, not under it: a child would take the counter's scale on top of its own.
+        SceneKit.Box("DeskTop" + k, r, new Vector3(x, 1.02f, Site.CounterZ), new Vector3(2.44f, 0.04f, 0.84f), Palette.DeskTop);
 
         GameObject end = SceneKit.Point("DeskEnd" + k, r, new Vector3(x, 0f, Site.QueueFrontZ));
         SceneKit.AddTrigger(end, new Vector3(1.2f, 2f, 0.6f), "End");

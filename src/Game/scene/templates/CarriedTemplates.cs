@@ -79,7 +79,7 @@ public sealed class CarriedTemplates : EngineSystem
         label.text = "MAX";
         label.bold = true;
         label.fontSize = 0.45f;
-        label.color = Color.FromHex("FF3B30");
+        label.color = Color.FromHex(Palette.Warning);
         var twin = new GameObject("MaxText2", player);
         twin.transform.localPosition = new Vector3(0f, 3.88f, 0f);
         maxText = marker.transform;
