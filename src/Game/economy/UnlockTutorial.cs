@@ -1,0 +1,110 @@
+using Skyport.Platform.Sdk;
+
+namespace Skyport.Game;
+
+/// <summary>
+/// The unlock pad of the special unlocks: a taxi stand (its stop joins the taxi rounds), a plane stand, an area wall
+/// that raises the star level, a group of objects, or a pad paid by watching an advertisement. Every such pad
+/// restores itself from its N + "U" marker when created; none records in the saved lists.
+/// </summary>
+public class UnlockTutorial : UnlockPad
+{
+    public List<GameObject> OnObjextsList = new();
+    public bool IsList;
+    public bool isUnlock;
+    public bool isTaxi;
+    public Transform? pos;
+    public GameObject? OnObject;
+    public bool isActive;
+    public bool isplane;
+    public bool IsmorePose;
+    public bool iswallTYpe;
+    public GameObject? OffObj;
+    public bool isAreaWall;
+    public bool isAD;
+    public bool isWaitANim;
+
+    public const float TaxiObjectDelay = 1f;
+    public const float RestoreObjectDelay = 0.3f;
+
+    protected override void Awake()
+    {
+        if (!IsList) HideGuarded();
+        if (iswallTYpe && OffObj != null) OffObj.SetActive(false);
+        EnsureSavedCount();
+        if (!IsPaid) return;
+        GenerateConeveyar();
+        isActive = true;
+        bool regularPlay = PlayerPrefs.GetInt("TC") != 0;
+        if ((isTaxi || isplane) && regularPlay) Invoke("OnObjectCall", RestoreObjectDelay);
+    }
+
+    protected override void Start() => LoadCount();
+
+    protected override void PayStep()
+    {
+        // The rewarded-advertisement pad fills by time and is paid by the advertisement; it comes with the ads.
+        if (isAD) return;
+        base.PayStep();
+    }
+
+    protected override void CompleteUnlock(bool quiet)
+    {
+        if (!quiet) Sdks.Current.Haptics.Impact(HapticImpact.Heavy);
+        RecordPaid();
+        if (!quiet) AdManager.instance?.ShowInterstaial("Interstitial_Unlock");
+        if (!isStadyPos && !quiet) PushPlayerAside(IsmorePose ? 3f : 2f);
+        GenerateConeveyar();
+        SharedEnding(quiet);
+    }
+
+    void SharedEnding(bool quiet)
+    {
+        if (isAreaWall) StarController.instance?.UpdateData();
+        if (quiet)
+        {
+            StarController.instance?.StarGenerate(2);
+            return;
+        }
+        if (!isTutor && Cam != null)
+        {
+            if (isWaitANim) Invoke("AnimCamera", ViewSeconds);
+            else AnimCamera();
+        }
+        StarController.instance?.StarGenerate(2);
+        if (isTutor)
+        {
+            TutorialManager.instance?.PadPaid(false);
+            return;
+        }
+        if (isTaxi) Invoke("OnObjectCall", TaxiObjectDelay);
+    }
+
+    public void GenerateConeveyar()
+    {
+        if (_AreaContoller != null) _AreaContoller.AddCount();
+        if (IsList)
+        {
+            foreach (GameObject go in OnObjextsList)
+                if (go != null) go.SetActive(true);
+        }
+        else
+        {
+            GrowGuarded();
+            if (isTaxi && pos != null) TaxiManager.instance?.AddTaxiPositions(pos);
+        }
+        isUnlock = true;
+        gameObject.SetActive(false);
+    }
+
+    public void OnObjectCall()
+    {
+        if (OnObject != null) OnObject.SetActive(true);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        base.OnTriggerExit(other);
+        if (other.CompareTag("Player") && fillImage != null) fillImage.fillAmount = 0f;
+    }
+}
