@@ -92,7 +92,7 @@ public abstract class RevealSequence : Behaviour
 
     public void BackTONOrmalCamera()
     {
-        if (_views.TryDequeue(out GameObject? cam) && !_views.Contains(cam)) cam.SetActive(false);
+        if (_views.TryDequeue(out GameObject? cam) && cam != null && !_views.Contains(cam)) cam.SetActive(false);
         // A later view still running keeps the screen.
         if (_views.Count == 0) PlayerController.Instance?.PlayerCamera?.SetActive(true);
     }

@@ -49,7 +49,10 @@ public sealed class FlightScene : IDisposable
     void BuildReveal()
     {
         GameObject steps = Airport.Named("RevealA");
-        Reveal = steps.AddComponent<UnlockMnager>();
+        // The scene may already carry the sequence; these steps, without views, replace its own.
+        Reveal = steps.GetComponent<UnlockMnager>() ?? steps.AddComponent<UnlockMnager>();
+        Reveal.UnlockObjects = new();
+        Reveal.Cameras = new();
         for (int i = 0; i < 4; i++) Reveal.UnlockObjects.Add(new GameObject("RevealStep" + i, steps.transform));
     }
 

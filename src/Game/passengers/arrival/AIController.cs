@@ -2,8 +2,8 @@ namespace Skyport.Game;
 
 /// <summary>
 /// The airport controller: creates a passenger for a desk when a taxi reaches its stop, registers the open desks
-/// with the check-in manager, restores the belt and chair pads that do not restore themselves, and grants the
-/// coins of a first launch.
+/// with the check-in manager, squares the saved belt and chair counts with the pads' paid markers, restores the belt
+/// and chair pads that do not restore themselves, and grants the coins of a first launch.
 /// </summary>
 public class AIController : Behaviour
 {
