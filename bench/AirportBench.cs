@@ -67,7 +67,8 @@ public static class AirportBench
     static void OpenEverything()
     {
         AirportScene scene = s_scene!;
-        // Paid for nothing, as a skipped tutorial pays zone 0's pads.
+        // Paid for nothing in desk order, as a skipped tutorial pays zone 0's pads: the record counts desks, not names.
+        scene.Tutorial.BuyStepPads();
         for (int k = 2; k <= scene.Road.Lines.Count; k++)
             foreach (string pad in new[] { "Unlock_Belt", "Unlock_Chairs", "TaxiPad" }) scene.Part<UnlockPad>(pad + k)!.PayInFull();
         scene.Part<UnlockPad>("Unlock_GateB")!.PayInFull();

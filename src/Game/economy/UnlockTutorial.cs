@@ -56,6 +56,8 @@ public class UnlockTutorial : UnlockPad
         if (!isStadyPos && !quiet) PushPlayerAside(IsmorePose ? 3f : 2f);
         GenerateConeveyar();
         SharedEnding(quiet);
+        // An area wall has raised the star level: on disk now, with the marker, not at the next pause.
+        if (isAreaWall) DataManager.Instance.SaveData();
     }
 
     void SharedEnding(bool quiet)
