@@ -61,23 +61,16 @@ public static class AirportBench
 
     static AirportScene? s_scene;
 
-    static void Build()
-    {
-        PlayerPrefs.SetInt("TC", 1);
-        s_scene = AirportScene.Create();
-    }
+    static void Build() => s_scene = AirportScene.Create();
 
-    /// <summary>Every desk line, row and gate open (as their pads will), every plate staffed, the officer on, the crew at work.</summary>
+    /// <summary>Every desk line, row and gate open (their pads paid), every plate staffed, the officer on, the crew at work.</summary>
     static void OpenEverything()
     {
         AirportScene scene = s_scene!;
-        for (int k = 2; k <= scene.Road.Lines.Count; k++) scene.Road.Open(k);
-        for (int k = 1; k <= scene.WaitingRows.Count; k++)
-        {
-            scene.Named("Seats" + k).SetActive(true);
-            scene.WaitingRows[k - 1].isActive = true;
-        }
-        scene.Named("GateB_Group").SetActive(true);
+        // Paid for nothing, as a skipped tutorial pays zone 0's pads.
+        for (int k = 2; k <= scene.Road.Lines.Count; k++)
+            foreach (string pad in new[] { "Unlock_Belt", "Unlock_Chairs", "TaxiPad" }) scene.Part<UnlockPad>(pad + k)!.PayInFull();
+        scene.Part<UnlockPad>("Unlock_GateB")!.PayInFull();
         // The star levels' hoardings come down, as reaching each level does.
         foreach (string wall in new[] { "Wall_L0", "Wall_L1", "Wall_L2", "Wall_L3" }) scene.Named(wall).SetActive(false);
         Skyport.Platform.AI.NavMesh.Rebake();

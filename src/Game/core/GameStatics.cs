@@ -7,5 +7,18 @@ public static class GameStatics
     {
         Events.Reset();
         GD.Reset();
+        // A component of the last scene must not answer for this one before its own twin is created.
+        AIController.instance = null;
+        AIManager.instance = null;
+        AdManager.instance = null;
+        BillingCounter.instance = null;
+        CheckInManager.instance = null;
+        DethZOne.instance = null;
+        DutyfreeChecker.instance = null;
+        GadgetTimer.instance = null;
+        StarController.instance = null;
+        TaxiManager.instance = null;
+        TaxtANim.instance = null;
+        TutorialManager.instance = null;
     }
 }

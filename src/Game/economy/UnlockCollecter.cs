@@ -21,6 +21,9 @@ public class UnlockCollecter : UnlockPad
 
     public const float SodaViewDelay = 2f;
 
+    // What an unlock counts as in the saved record.
+    public const int BeltType = 0, ChairsType = 1, FlightType = 2, NoRecordType = 5;
+
     protected override void Awake() => HideGuarded();
 
     protected override void Start()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Skyport.Platform.AI;
 using Skyport.Platform.Sdk;
 
 namespace Skyport.Game;
@@ -206,8 +207,11 @@ public abstract class UnlockPad : Behaviour
     {
         if (GenerateObj == null) return;
         GenerateObj.SetActive(true);
-        GenerateObj.transform.DOScale(isScaleMode ? scale : Vector3.one, GrowSeconds);
+        // Passengers must walk round what has just grown, so the walkable grid is baked again once it stands.
+        GenerateObj.transform.DOScale(isScaleMode ? scale : Vector3.one, GrowSeconds).OnComplete(s_rebake);
     }
+
+    static readonly Action s_rebake = NavMesh.Rebake;
 
     public void AnimCamera() => ShowView(Cam, "NoramlCam");
 

@@ -39,7 +39,8 @@ public enum AirportPieces
     Views = 1 << 13,
     /// <summary>The star counter and level table.</summary>
     Stars = 1 << 14,
-    /// <summary>Zone 0 opened as after the tutorial (desk line 1, row 1, gate A).</summary>
+    /// <summary>The tutorial's step targets: on a first run, the skipped tutorial buys the pads among them (desk
+    /// line 1, its taxi stand, row 1, gate A), as the tutorial would leave them.</summary>
     ZoneZero = 1 << 15,
 
     All = (1 << 16) - 1,

@@ -6,6 +6,8 @@ public sealed partial class AirportScene
 {
     static readonly Vector3 ShelfSize = new(0.6f, 1.4f, 1.6f);
     const float CrateSize = 0.8f;
+    /// <summary>Shelves and crates the shop pad opens itself; each later one has its own pad.</summary>
+    const int OpenShelves = 2;
 
     /// <summary>The duty-free shop: checker, billing counter, shelves S0–S5 and stock crates C0–C5. Unlock_DutyFree
     /// opens the checker, billing, S0–1 and C0–1; each shelf pad opens the next shelf and crate.</summary>
@@ -32,13 +34,15 @@ public sealed partial class AirportScene
 
         for (int id = 0; id < ShelfCount; id++)
         {
-            GameObject shelf = Keep(SceneKit.Group("S" + id, shop, active: false));
+            // Shelves 2–5 open with their crate, one pad each: the pair stands in one group.
+            Transform holder = id < OpenShelves ? shop : Keep(SceneKit.Group("Stock" + id, shop, active: false)).transform;
+            GameObject shelf = Keep(SceneKit.Group("S" + id, holder, active: id >= OpenShelves));
             shelf.transform.localPosition = At(Shelf(id));
             SceneKit.Solid("Body", shelf.transform, new Vector3(0f, ShelfSize.y * 0.5f, 0f), ShelfSize, Palette.Bags[4]);
             GameObject volume = SceneKit.Volume("Volume", shelf.transform, ShelfVolume(id) - Shelf(id), new Vector3(0.9f, 2f, 1.6f), "ItemSet").gameObject;
             for (int i = 0; i < 6; i++) SceneKit.Point("Place" + i, volume.transform, new Vector3(0f, 0.3f + 0.2f * i, 0f));
 
-            GameObject crate = Keep(SceneKit.Group("C" + id, shop, active: false));
+            GameObject crate = Keep(SceneKit.Group("C" + id, holder, active: id >= OpenShelves));
             crate.transform.localPosition = At(Crate(id));
             SceneKit.Solid("Body", crate.transform, new Vector3(0f, CrateSize * 0.5f, 0f), Vector3.one * CrateSize, Palette.Bags[1]);
             SceneKit.Volume("Volume", crate.transform, new Vector2(0f, -0.8f), new Vector3(0.9f, 2f, 0.8f), "ItemGet");

@@ -38,5 +38,6 @@ public sealed partial class AirportScene
         var bridgeFrom = new Vector3(gatePlan.x, 1.1f, GlassZ - 0.6f);
         Vector3 door = DoorStart(side);
         Keep(SceneKit.Beam("JetBridge" + s, group, bridgeFrom, new Vector3(door.x, 1.1f, door.z), 1.4f, 0.3f, Palette.Table));
+        SceneKit.Pivot(group.gameObject, At(gatePlan));
     }
 }

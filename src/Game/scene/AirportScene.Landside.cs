@@ -28,6 +28,7 @@ public sealed partial class AirportScene
         {
             int k = line.Number;
             Keep(line.Root);
+            SceneKit.Pivot(line.Root, new Vector3(DeskX[k - 1], 0f, CounterZ));
             Keep(line.Plate.gameObject);
             Keep(line.Pile.gameObject);
             Keep(line.Belt.gameObject);

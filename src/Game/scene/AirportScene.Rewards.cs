@@ -17,7 +17,10 @@ public sealed partial class AirportScene
         }
         Transform gateB = Named("GateB_Group").transform;
         for (int i = 0; i < VipPlaces.Count; i++)
-            Keep(SceneKit.Point("VipPlace" + (i + 1), i < 2 ? rewards : gateB, At(VipPlaces[i])));
+        {
+            Transform parent = i < 2 ? rewards : gateB;
+            Keep(SceneKit.Point("VipPlace" + (i + 1), parent, At(VipPlaces[i]) - parent.position));
+        }
         RewardPad(rewards, "AdVIP", VipPlaces[0], Palette.RewardVip);
     }
 

@@ -40,6 +40,7 @@ public sealed partial class AirportScene
         bin.transform.localPosition = At(Dustbin);
         SceneKit.Round("Bin", bin.transform, new Vector3(0f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 0.5f), Palette.Arch, SceneKit.Cylinder8);
         SceneKit.AddTrigger(bin, new Vector3(1.4f, 2f, 1.4f));
+        SceneKit.Pivot(soda.gameObject, At(SodaStand));
     }
 
     void BuildHireDesk()

@@ -93,8 +93,9 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Hud)) BuildHud();
         if (Has(AirportPieces.Stars)) BuildStars();
         WireStations();
+        if (Has(AirportPieces.Pads)) WireUnlockPads();
         WireManagers();
-        if (Has(AirportPieces.ZoneZero)) OpenZoneZero();
+        if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
     }
 
     GameObject Keep(GameObject go)
@@ -174,17 +175,18 @@ public sealed partial class AirportScene
         Stars = StarsBuilder.Build(Named("HUD").transform, Player.transform, PlayerCamera.transform, unlock, walls, views);
     }
 
-    /// <summary>
-    /// Until the unlock pads and the tutorial steps are built, what the tutorial pays for stands open from the start
-    /// (desk line 1, its taxi sign, row 1, gate A), and the tutorial's own pads are gone, as after a finished tutorial.
-    /// </summary>
-    void OpenZoneZero()
+    /// <summary>The target of each tutorial step, in step order; a skipped tutorial buys the pads among them.</summary>
+    void WireTutorialSteps()
     {
-        Named("TaxiSign1").SetActive(true);
-        Named("Seats1").SetActive(true);
-        WaitingRows[0].isActive = true;
-        Named("GateA_Group").SetActive(true);
-        foreach (string pad in new[] { "Unlock_Belt1", "TaxiPad1", "Unlock_Chairs1", "Unlock_GateA" }) Named(pad).SetActive(false);
+        string[] steps =
+        [
+            "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
+            "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
+        ];
+        var points = new List<Transform>(steps.Length);
+        foreach (string step in steps)
+            if (TryNamed(step, out GameObject target)) points.Add(target.transform);
+        Tutorial.points = [.. points];
     }
 
     /// <summary>Hands the managers what they find in the scene: pads, the tutorial's objects, the level template.</summary>

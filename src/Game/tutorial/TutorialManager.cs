@@ -16,12 +16,18 @@ public partial class TutorialManager : Behaviour
 
     public void StartTutorial()
     {
-        // The pads the steps would have the player buy are bought as those steps would leave them.
-        foreach (Transform point in points)
-            if (point != null && point.GetComponent<UnlockPad>() is { } pad) pad.PayInFull();
         PlayerPrefs.SetInt("TC", 1);
         OnWithoutTutor();
+        // On the next frame, once every station has started (the star counter among them).
+        Invoke("BuyStepPads", 0f);
         gameObject.SetActive(false);
+    }
+
+    /// <summary>The pads the steps would have the player buy are bought, as those steps would leave them.</summary>
+    public void BuyStepPads()
+    {
+        foreach (Transform point in points)
+            if (point != null && point.GetComponent<UnlockPad>() is { } pad) pad.PayInFull();
     }
 
     /// <summary>One starting coin reached the player; the step sequence counts these.</summary>

@@ -16,11 +16,9 @@ public sealed class BoardingScene : IDisposable
     public BoardingScene(bool tutorial = false)
     {
         Scene = new TestAirport(AirportPieces.Terminal | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
-            a =>
-            {
-                a.Scene.WaitingRows[0].isActive = true;
-                a.Named("GateA_Group").SetActive(true);
-            }, tutorial: tutorial);
+            tutorial: tutorial);
+        Scene.Pay("Unlock_Chairs1");
+        Scene.Pay("Unlock_GateA");
         // Start runs, then the delayed "UpdateCapacity" sets the capacity from the fresh record (4).
         Scene.Walk(CarryScene.Away, 1.1f);
     }

@@ -4,7 +4,8 @@ namespace Skyport.Game.Tests.Fixtures;
 
 /// <summary>
 /// The airport as the game builds it, or the pieces of it a test asks for (with what they stand on), in a headless
-/// fixture with its own data folder. Taxis stay parked unless asked for; the tutorial counts as done unless asked.
+/// fixture with its own data folder, on a first run. Taxis stay parked unless asked for; the tutorial is skipped (as
+/// the game skips it until its steps exist) unless a test holds it open.
 /// </summary>
 public sealed class TestAirport : IDisposable
 {
@@ -27,11 +28,12 @@ public sealed class TestAirport : IDisposable
 
     void Build()
     {
-        PlayerPrefs.SetInt("TC", _tutorial ? 0 : 1);
+        // A first run unless the test holds the tutorial open: the skipped tutorial buys zone 0's pads.
+        if (_tutorial) PlayerPrefs.SetInt("TC", 0);
         Scene = AirportScene.Create(_pieces);
         if (Scene.Has(AirportPieces.Road)) Scene.Road.Taxis.enabled = _taxis;
         _arrange?.Invoke(this);
-        if (PlayerPrefs.GetInt("TC") == 0) HoldTutorialOpen();
+        if (PlayerPrefs.HasKey("TC") && PlayerPrefs.GetInt("TC") == 0) HoldTutorialOpen();
     }
 
     /// <summary>A started tutorial finishes at once while it has no steps; tests of the rules that hold during it keep
@@ -53,6 +55,13 @@ public sealed class TestAirport : IDisposable
     public GameObject Named(string name) => Scene.Named(name);
     public T Part<T>(string name) where T : Component =>
         Scene.Part<T>(name) ?? throw new InvalidOperationException($"the test airport has no {typeof(T).Name} on {name}");
+
+    /// <summary>Pays a pad for nothing, as a skipped tutorial pays its own (what it guards grows in over 0.6 s).</summary>
+    public void Pay(string pad) => Part<UnlockPad>(pad).PayInFull();
+
+    /// <summary>Marks a pad as paid in an earlier run, so that it restores itself when the scene starts (call it while
+    /// arranging the scene).</summary>
+    public static void PaidBefore(string pad) => PlayerPrefs.SetString(pad + "U", pad + "U");
 
     public void Frames(int n) => Host.Frames(n);
     public void Seconds(float s) => Host.Seconds(s);

@@ -26,6 +26,8 @@ public sealed class PaxScene : IDisposable
             Airport = a;
             extra?.Invoke(this);
         }, taxis: taxis, seed: seed);
+        // The first two frames: the skipped tutorial buys desk line 1, its stop, row 1 and gate A.
+        Frames(2);
     }
 
     /// <summary>A second launch on the same data folder (the record is kept only if it was saved).</summary>

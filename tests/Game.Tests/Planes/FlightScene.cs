@@ -7,8 +7,7 @@ namespace Skyport.Game.Tests.Planes;
 /// <summary>
 /// Gate A's airside from the test airport, opened as its pad leaves it: the plane with its hatch and boarding
 /// gate, the gate's helper and porter pads, the soda pad, the ad coordinator and the star controller with its HUD
-/// and level objects. The reveal sequence gets four steps and the soda pad its camera sweep here, as their pads
-/// are not built yet. The player starts far away.
+/// and level objects. The player starts far away.
 /// </summary>
 public sealed class FlightScene : IDisposable
 {
@@ -27,11 +26,10 @@ public sealed class FlightScene : IDisposable
         Carry = new CarryScene(AirportPieces.Gates | AirportPieces.Stars, a =>
         {
             _airport = a;
+            TestAirport.PaidBefore("Unlock_GateA");
             Airport.Place(CarryScene.Away);
-            Airport.Named("GateA_Group").SetActive(true);
             BuildReveal();
             SodaCam = Airport.Named("Cam_Unlock_Soda");
-            SodaPad.AddComponent<UnlockCollecter>().Cam = SodaCam;
             PlaneBuilder.Connect(Plane, Gate, Helper, Porter, Reveal, SodaPad);
             foreach (string n in new[] { "Zone0", "AreaPad_1", "AreaPad_2", "AreaPad_3", "End" }) UnlockObjects.Add(Airport.Named(n));
             for (int i = 0; i < 4; i++)
@@ -46,12 +44,7 @@ public sealed class FlightScene : IDisposable
         Porter._PorterUpgradeVO = new PorterUpgradeVO { isBuyed = porterHired };
     }
 
-    void BuildReveal()
-    {
-        GameObject steps = Airport.Named("RevealA");
-        Reveal = steps.AddComponent<UnlockMnager>();
-        for (int i = 0; i < 4; i++) Reveal.UnlockObjects.Add(new GameObject("RevealStep" + i, steps.transform));
-    }
+    void BuildReveal() => Reveal = Airport.Part<UnlockMnager>("RevealA");
 
     TestAirport Airport => _airport;
     public PlaneManager Plane => Airport.Scene.Planes[0];

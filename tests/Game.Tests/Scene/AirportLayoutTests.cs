@@ -9,14 +9,16 @@ public sealed class AirportLayoutTests
     {
         AirportScene s = null!;
         var f = new GameFixture(() => s = AirportScene.Create());
+        // The first second: the skipped tutorial buys zone 0's pads and what they guard has grown into place.
+        f.Host.Seconds(1f);
         scene = s;
         return f;
     }
 
     [Theory]
     [InlineData("Desk1", -7f, 12.5f, true)]
-    [InlineData("Line1", 0f, 0f, true)]
-    [InlineData("Line2", 0f, 0f, false)]
+    [InlineData("Line1", -7f, 12.5f, true)]
+    [InlineData("Line2", -13f, 12.5f, false)]
     [InlineData("DeskPlate3", 7f, 13.9f, true)]
     [InlineData("$D2", -11.1f, 13.9f, true)]
     [InlineData("Belt4", 14.6f, 17.25f, true)] // the belt body spans start (12.9) to end (21.6)
@@ -28,28 +30,30 @@ public sealed class AirportLayoutTests
     [InlineData("Row4", 7f, 31.2f, true)]
     [InlineData("Seats1", -7f, 27.8f, true)]
     [InlineData("Seats2", -7f, 31.2f, false)]
-    [InlineData("GateA_Group", 0f, 0f, true)]
-    [InlineData("GateB_Group", 0f, 0f, false)]
+    [InlineData("GateA_Group", -8.8f, 34.9f, true)]
+    [InlineData("GateB_Group", 8.8f, 34.9f, false)]
     [InlineData("GateB", 8.8f, 34.9f, true)]
     [InlineData("HatchA", -5.1f, 34.9f, true)]
     [InlineData("$HB", 3.1f, 34.9f, true)]
     [InlineData("PlaneB", 7f, 43.6f, true)]
-    [InlineData("Soda", 0f, 0f, false)]
+    [InlineData("Soda", 2.6f, 26.3f, false)]
     [InlineData("SodaStand", 2.6f, 26.3f, true)]
     [InlineData("Cooler", -1.6f, 28.3f, true)]
     [InlineData("HireDesk", -13f, 27.6f, false)]
     [InlineData("UnloadZone", -14.2f, 32.4f, false)]
     [InlineData("Billing", 11.4f, 30.2f, false)]
-    [InlineData("S5", 15.5f, 30.6f, false)]
-    [InlineData("C3", 13.45f, 35.3f, false)]
+    [InlineData("S1", 15.5f, 26.2f, false)]
+    [InlineData("S5", 15.5f, 30.6f, true)]
+    [InlineData("C3", 13.45f, 35.3f, true)]
+    [InlineData("Stock3", 0f, 0f, false)]
     [InlineData("DUtyFreePOint", 15.4f, 33.3f, true)]
-    [InlineData("UpgradeKiosk", 2.6f, 6.4f, false)]
+    [InlineData("UpgradeKiosk", 2.6f, 6.4f, true)]
     [InlineData("DethZOne", 0f, 4.4f, true)]
     [InlineData("Unlock_Belt1", -7f, 9f, false)]
     [InlineData("TaxiPad1", -5f, 6f, false)]
     [InlineData("Unlock_Chairs1", -7f, 27.8f, false)]
     [InlineData("Unlock_GateA", -8.8f, 33.2f, false)]
-    [InlineData("Unlock_Belt2", -13f, 9f, false)]
+    [InlineData("Unlock_Belt2", -13f, 9f, true)] // shown by the chairs pad of row 1, inside its closed zone
     [InlineData("TaxiPad3", 5f, 6f, false)]
     [InlineData("Unlock_Soda", 0.7f, 23.8f, false)]
     [InlineData("AreaPad_2", 2.9f, 16.8f, false)]
@@ -58,16 +62,16 @@ public sealed class AirportLayoutTests
     [InlineData("Unlock_DutyFree", 11f, 25.9f, false)]
     [InlineData("Unlock_Shelf2", 12.7f, 27f, false)]
     [InlineData("UpCheckIn4", 13f, 16.2f, true)]
-    [InlineData("UpSecurity", -2.6f, 16.6f, true)]
-    [InlineData("UpPorterB", 5.6f, 25f, true)]
-    [InlineData("UpLook", 0f, 33.6f, true)]
-    [InlineData("UpTaxi", 2.6f, 8.8f, false)]
+    [InlineData("UpSecurity", -2.6f, 16.6f, false)]
+    [InlineData("UpPorterB", 5.6f, 25f, false)]
+    [InlineData("UpLook", 0f, 33.6f, false)]
+    [InlineData("UpTaxi", 2.6f, 8.8f, true)]
     [InlineData("AdGadget3", -2.8f, 5.9f, true)]
     [InlineData("VipPlace3", 5f, 21.6f, true)]
     [InlineData("RevealA", 0f, 0f, true)]
     [InlineData("Wall_L0", 0f, 0f, true)]
     [InlineData("Player", -2.4f, 8.2f, true)]
-    public void Stations_and_pads_stand_where_the_map_puts_them_and_guarded_ones_start_hidden_but_zone_zero_is_open(string name, float x, float z, bool active)
+    public void Stations_and_pads_stand_where_the_map_puts_them_and_guarded_ones_start_hidden_but_zone_zero_is_open_and_upgrade_pads_wait_for_their_reveal(string name, float x, float z, bool active)
     {
         using GameFixture f = Load(out AirportScene s);
         GameObject go = s.Named(name);

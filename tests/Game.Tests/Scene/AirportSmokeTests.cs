@@ -22,7 +22,7 @@ public sealed class AirportSmokeTests
             minZ = MathF.Min(minZ, at.z);
             maxAbsX = MathF.Max(maxAbsX, MathF.Abs(at.x));
         }
-        Assert.Equal(0, f.ErrorCount);
+        Assert.True(f.ErrorCount == 0, string.Join("\n", f.LogLines));
         Assert.DoesNotContain(f.LogLines, l => l.StartsWith("Warning") || l.StartsWith("Exception"));
         Assert.True(minZ > Site.FacadeZ, $"the player reached z {minZ}");
         Assert.True(maxAbsX < Site.HalfWidth, $"the player reached x {maxAbsX}");

@@ -32,15 +32,34 @@ public sealed class AirportWiringTests
         new("PlayerController.TCC"), new("PlayerController.tempInventoryPoint"), new("PlayerController._aug"),
         new("UnloadBags._c_Player"),
 
+        // The open desks, their front places and the taxi stops: the paid pads hand them over.
+        new("CheckInManager.checkIns"), new("CheckInManager.postions"), new("TaxiManager.Positions"),
+        // The player on a pad, remembered when it enters with coins.
+        new("UnlockCollecter._c_Player"), new("UnlockTutorial._c_Player"),
+
         // (b) A later feature fills.
-        // The unlock pads' components: the belt and chair pads the airport controller restores.
-        new("AIController.UnlockConveyarBelt", Later: true), new("AIController.UnlockWaitingChair", Later: true),
-        // The planes' reveal sequences.
-        new("PlaneManager.UnLockManager", Later: true),
+        // The guidance arrows over the area, soda, Gate B and shop pads.
+        new("UnlockCollecter.Arrow", Later: true), new("UnlockTutorial.Arrow", Later: true),
         // The duty-free shop's checker and billing counter.
         new("DutyfreeChecker.instance", Later: true), new("BillingCounter.instance", Later: true),
 
+        // (d) A pad field only some kinds of pad use: the row of a chairs pad, the second view of the soda pad, the
+        // counter of the shelf pads, the stop of a taxi pad, the guarded object of a pad that opens a list, and
+        // the next pad of a chain (the chains end at desk 1, the services, the last shelf, taxi stands 1 and 4).
+        new("UnlockCollecter.PM", Kind: n => !n.StartsWith("Unlock_Chairs")),
+        new("UnlockCollecter.Cam2", Kind: n => n != "Unlock_Soda"),
+        new("UnlockCollecter._AreaContoller", Kind: n => !n.StartsWith("Unlock_Shelf")),
+        new("UnlockCollecter.OnObject", Kind: n => n is "Unlock_Belt1" or "Unlock_Soda" or "Unlock_HireDesk" or "Unlock_Unload" or "Unlock_Shelf5"),
+        new("UnlockTutorial.pos", Kind: n => !n.StartsWith("TaxiPad")),
+        new("UnlockTutorial.GenerateObj", Kind: n => n.StartsWith("AreaPad_") || n == "Unlock_DutyFree"),
+        new("UnlockTutorial.OnObjextsList", Kind: n => !n.StartsWith("AreaPad_") && n != "Unlock_DutyFree"),
+        new("UnlockTutorial.OnObject", Kind: n => n is "TaxiPad1" or "TaxiPad4" || n.StartsWith("AreaPad_") || n == "Unlock_DutyFree"),
+        // The spare reveal sequence has no steps.
+        new("UnlockMnager.UnlockObjects", "RevealSpare"), new("UnlockMnager.Cameras", "RevealSpare"),
+
         // (c) Read by no code, or only behind a flag this airport leaves off.
+        // No pad sends its coins elsewhere, none hides a wall, none counts an area but the shelves.
+        new("UnlockCollecter.spacialTrans"), new("UnlockTutorial.OffObj"), new("UnlockTutorial._AreaContoller"),
         new("PlayerController.ANI"), new("Stack.endpoint"),
         // The gate fills PassengerVos from VOParent, and nothing reads PassengerVos.
         new("PassangerDeparture.VOParent"), new("PassangerDeparture.PassengerVos"),

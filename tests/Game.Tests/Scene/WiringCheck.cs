@@ -15,11 +15,13 @@ namespace Skyport.Game.Tests.Scene;
 /// </summary>
 public static class WiringCheck
 {
-    /// <summary>A field left unset on purpose: "Type.field", on every object or only on <paramref name="Path"/>.
+    /// <summary>A field left unset on purpose: "Type.field", on every object, only on <paramref name="Path"/>, or only
+    /// on the objects whose name <paramref name="Kind"/> accepts (a pad field that only some kinds of pad use).
     /// <paramref name="Later"/> marks what a later feature fills, which must still be unset.</summary>
-    public sealed record Allowance(string Field, string? Path = null, bool Later = false)
+    public sealed record Allowance(string Field, string? Path = null, bool Later = false, Func<string, bool>? Kind = null)
     {
-        public bool Excuses(string field, string path) => Field == field && (Path is null || Path == path);
+        public bool Excuses(string field, string path) =>
+            Field == field && (Path is null || Path == path) && (Kind is null || Kind(path[(path.LastIndexOf('/') + 1)..]));
     }
 
     public static List<string> Run(Engine engine, AirportScene scene, IReadOnlyList<Allowance> allowed)

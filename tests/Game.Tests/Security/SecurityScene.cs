@@ -17,7 +17,8 @@ public sealed class SecurityScene : IDisposable
     public SecurityScene(bool tutorial = false)
     {
         Scene = new TestAirport(AirportPieces.Terminal | AirportPieces.Security | AirportPieces.Rows | AirportPieces.Pads | AirportPieces.Player,
-            a => a.Scene.WaitingRows[0].isActive = true, tutorial: tutorial);
+            tutorial: tutorial);
+        Scene.Pay("Unlock_Chairs1");
         // Start runs, then the delayed "UpdateCapacity" sets the capacity from the fresh record (4).
         Scene.Walk(CarryScene.Away, 1.1f);
     }

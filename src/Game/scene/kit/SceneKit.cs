@@ -23,6 +23,17 @@ public static partial class SceneKit
         return go;
     }
 
+    /// <summary>Moves a group's origin to <paramref name="world"/> without moving its parts, so that it grows and
+    /// shrinks about that point (an unlocked station grows in place, not out of the world's origin).</summary>
+    public static void Pivot(GameObject group, Vector3 world)
+    {
+        Transform t = group.transform;
+        var parts = new List<(Transform part, Vector3 at, Quaternion turn)>();
+        foreach (Transform c in t) parts.Add((c, c.position, c.rotation));
+        t.position = world;
+        foreach ((Transform part, Vector3 at, Quaternion turn) in parts) part.SetPositionAndRotation(at, turn);
+    }
+
     /// <summary>An empty at <paramref name="local"/> turned to <paramref name="yaw"/>.</summary>
     public static GameObject Point(string name, Transform? parent, Vector3 local, float yaw = 0f)
     {

@@ -66,16 +66,4 @@ public static class DeskBuilder
         return plate;
     }
 
-    /// <summary>
-    /// Opens a line as paying its belt pad and taxi pad will once the pads are built: shows the line, registers
-    /// the desk and its front slot with the check-in manager and adds the stop to the taxis. Opening twice adds
-    /// nothing twice.
-    /// </summary>
-    public static void OpenLine(DeskLine line, CheckInManager cm, TaxiManager tm)
-    {
-        line.Root.SetActive(true);
-        if (!cm.checkIns.Contains(line.Desk)) cm.checkIns.Add(line.Desk);
-        if (!cm.postions.Contains(line.Queue[0])) cm.postions.Add(line.Queue[0]);
-        if (!tm.Positions.Contains(line.Stop)) tm.AddTaxiPositions(line.Stop);
-    }
 }

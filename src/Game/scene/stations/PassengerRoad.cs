@@ -3,7 +3,7 @@ namespace Skyport.Game;
 /// <summary>
 /// The passenger road in one call for the airport scene: the taxi manager with its pool template and end points,
 /// the airport controller with the passenger looks, the check-in manager and the four desk lines, onto security,
-/// the rows and the hatches built before it. Desk 1 is open from the start; desks 2–4 wait for their unlock pads (<see cref="Open"/>).
+/// the rows and the hatches built before it. Every line waits for its unlock pads.
 /// </summary>
 public sealed class PassengerRoad
 {
@@ -40,19 +40,7 @@ public sealed class PassengerRoad
             airport.ChekinPose.Add(line.Queue[0]);
             road.Lines.Add(line);
         }
-        road.Open(1);
         return road;
-    }
-
-    /// <summary>Opens desk line k (1–4) as its unlock pads will; see <see cref="DeskBuilder.OpenLine"/>.</summary>
-    public void Open(int k)
-    {
-        if (k < 1 || k > Lines.Count)
-        {
-            Debug.LogError($"There is no desk line {k}");
-            return;
-        }
-        DeskBuilder.OpenLine(Lines[k - 1], CheckIns, Taxis);
     }
 
     static T? At<T>(IReadOnlyList<T>? list, int i) where T : class => list != null && i < list.Count ? list[i] : null;
