@@ -3,7 +3,7 @@ namespace Skyport.Autopilot;
 /// <summary>
 /// What the pilot has seen go aboard, counted by watching the boarding gates' and luggage hatches' counters
 /// rise (they start over at 0 when the next plane parks), whoever did the carrying; the unlock pads it has seen
-/// become paid, and the fewest coins the player held.
+/// paid off in coins, and the fewest coins the player held.
 /// </summary>
 public sealed class AutoPilotTally : EngineSystem
 {
@@ -28,7 +28,8 @@ public sealed class AutoPilotTally : EngineSystem
         for (int i = 0; i < view.Pads.Count; i++)
         {
             Spot s = view.Pads[i];
-            if (s.Station is UnlockPad pad) PadsBought += Rise(s, pad.IsPaid ? 1 : 0);
+            // Paid in coins: a pad the skipped tutorial completes takes no pay step.
+            if (s.Station is UnlockPad pad && Rise(s, pad.IsPaid ? 1 : 0) > 0 && pad._tempCoin > 0) PadsBought++;
         }
         if (view.Player != null) CoinsMin = Math.Min(CoinsMin ?? int.MaxValue, view.Player.coin);
     }
