@@ -1,42 +1,25 @@
 namespace Skyport.Game;
 
 /// <summary>
-/// A reveal sequence, so far only the step under "Unlock" + name and the two calls a plane makes, without
-/// cameras.
+/// The reveal sequence of a gate's area: advanced by the plane's first take-off and by the area's upgrade pads. Step
+/// 5 gets its delayed view only once, in this run, and never after a restart that finds it reached.
 /// </summary>
-public class UnlockMnager : Behaviour
+public class UnlockMnager : RevealSequence
 {
-    public List<GameObject> UnlockObjects = new();
-    public List<GameObject> Cameras = new();
+    public bool is5isAnimate;
 
-    string Key => "Unlock" + name;
-
-    protected override void Awake()
+    protected override void Start()
     {
-        if (!PlayerPrefs.HasKey(Key)) PlayerPrefs.SetInt(Key, 0);
-        Reset();
+        if (Step == LastViewStep) is5isAnimate = true;
     }
 
-    public void Reset()
+    protected override bool WaitShowsView(int s)
     {
-        foreach (GameObject go in UnlockObjects)
-            if (go != null) go.SetActive(false);
+        if (s > LastViewStep) return false;
+        bool show = !is5isAnimate;
+        if (s == LastViewStep) is5isAnimate = true;
+        return show;
     }
 
-    public void UnlockObject()
-    {
-        int s = PlayerPrefs.GetInt(Key);
-        if (s > UnlockObjects.Count - 1) return;
-        Reset();
-        s += 1;
-        PlayerPrefs.SetInt(Key, s);
-        if (s < UnlockObjects.Count && UnlockObjects[s] != null) UnlockObjects[s].SetActive(true);
-    }
-
-    public void StartUnlock()
-    {
-        Reset();
-        int s = PlayerPrefs.GetInt(Key);
-        if (s < UnlockObjects.Count && UnlockObjects[s] != null) UnlockObjects[s].SetActive(true);
-    }
+    protected override bool KeepsSlots => true;
 }

@@ -64,6 +64,8 @@ public class UnlockTutorial : UnlockPad
         if (quiet)
         {
             StarController.instance?.StarGenerate(2);
+            // The next pad of a taxi stand's chain shows at once: it is what the stand opens, not a view.
+            if (isTaxi) OnObjectCall();
             return;
         }
         if (!isTutor && Cam != null)

@@ -149,7 +149,7 @@ public sealed partial class AirportScene
         foreach ((string name, IReadOnlyList<string?> steps) in RevealSequences)
         {
             if (!TryNamed(name, out GameObject go)) continue;
-            UnlockMnager reveal = go.AddComponent<UnlockMnager>();
+            RevealSequence reveal = name == "RevealDuty" ? go.AddComponent<DUtyFreeUnlockManager>() : go.AddComponent<UnlockMnager>();
             for (int i = 0; i < steps.Count; i++)
                 reveal.UnlockObjects.Add(steps[i] is { } pad && TryNamed(pad, out GameObject shown)
                     ? shown
@@ -158,7 +158,7 @@ public sealed partial class AirportScene
             for (int i = 0; prefix.Length > 0 && TryNamed(prefix + i, out GameObject cam); i++) reveal.Cameras.Add(cam);
             // A plane's first flights advance its side's sequence.
             int side = name == "RevealA" ? 0 : name == "RevealB" ? 1 : -1;
-            if (side >= 0 && side < Planes.Count) Planes[side].UnLockManager = reveal;
+            if (side >= 0 && side < Planes.Count) Planes[side].UnLockManager = (UnlockMnager)reveal;
         }
     }
 

@@ -44,7 +44,15 @@ public sealed class FlightScene : IDisposable
         Porter._PorterUpgradeVO = new PorterUpgradeVO { isBuyed = porterHired };
     }
 
-    void BuildReveal() => Reveal = Airport.Part<UnlockMnager>("RevealA");
+    // The flight tests watch the plane, not the reveal's views: four bare steps take the sequence's own.
+    void BuildReveal()
+    {
+        GameObject steps = Airport.Named("RevealA");
+        Reveal = Airport.Part<UnlockMnager>("RevealA");
+        Reveal.UnlockObjects = new();
+        Reveal.Cameras = new();
+        for (int i = 0; i < 4; i++) Reveal.UnlockObjects.Add(new GameObject("RevealStep" + i, steps.transform));
+    }
 
     TestAirport Airport => _airport;
     public PlaneManager Plane => Airport.Scene.Planes[0];

@@ -2,8 +2,8 @@ namespace Skyport.Game;
 
 /// <summary>
 /// The airport controller: creates a passenger for a desk when a taxi reaches its stop, registers the open desks
-/// with the check-in manager, restores the belt and chair pads that do not restore themselves, and grants the
-/// coins of a first launch.
+/// with the check-in manager, squares the saved belt and chair counts with the pads' paid markers, restores the belt
+/// and chair pads that do not restore themselves, and grants the coins of a first launch.
 /// </summary>
 public class AIController : Behaviour
 {
@@ -25,10 +25,11 @@ public class AIController : Behaviour
 
     protected override void Start()
     {
-        GetData();
         GameData data = DataManager.Instance.data;
-        RestorePads(UnlockConveyarBelt, data.UnlockConveyarBelt.Count);
-        RestorePads(UnlockWaitingChair, data.UnlockWaitingChair.Count);
+        ReconcileRecord(data);
+        GetData();
+        RestorePads(UnlockConveyarBelt, Unlocked(data.UnlockConveyarBelt));
+        RestorePads(UnlockWaitingChair, Unlocked(data.UnlockWaitingChair));
         if (!data.isFirstLaunch)
         {
             PlayerController.Instance.coin = FirstLaunchCoins;
@@ -43,7 +44,7 @@ public class AIController : Behaviour
     {
         CheckInManager? cm = CheckInManager.instance;
         if (cm == null) return;
-        int unlocked = DataManager.Instance.data.UnlockConveyarBelt.Count;
+        int unlocked = Unlocked(DataManager.Instance.data.UnlockConveyarBelt);
         for (int i = 0; i < unlocked; i++)
         {
             if (i < ChekinPose.Count && !cm.postions.Contains(ChekinPose[i])) cm.postions.Add(ChekinPose[i]);
@@ -80,6 +81,37 @@ public class AIController : Behaviour
         }
         ai.SetCheckInCounterDestination(slot);
     }
+
+    /// <summary>
+    /// A pad writes its N + "U" marker before the record gets its entry, so a crash in between leaves the two
+    /// apart: the markers win, and the belt and chair lists are made to hold one entry per paid pad.
+    /// </summary>
+    void ReconcileRecord(GameData data)
+    {
+        bool changed = Reconcile(data.UnlockConveyarBelt, UnlockConveyarBelt, nameof(GameData.UnlockConveyarBelt));
+        changed |= Reconcile(data.UnlockWaitingChair, UnlockWaitingChair, nameof(GameData.UnlockWaitingChair));
+        if (changed) DataManager.Instance.SaveData();
+    }
+
+    static bool Reconcile(List<bool> saved, List<GameObject> pads, string list)
+    {
+        // A list with a pad that cannot say whether it was paid keeps its old count: better that than a wrong one.
+        if (pads.Count == 0) return false;
+        int paid = 0;
+        foreach (GameObject pad in pads)
+        {
+            if (pad == null || pad.GetComponent<UnlockPad>() is not { } p) return false;
+            if (p.IsPaid) paid += 1;
+        }
+        int held = Unlocked(saved);
+        if (held == paid) return false;
+        Debug.LogWarning($"The saved {list} held {held} unlocks but {paid} of its pads are paid; it now holds {paid}");
+        saved.Clear();
+        for (int i = 0; i < paid; i++) saved.Add(true);
+        return true;
+    }
+
+    static int Unlocked(List<bool>? saved) => saved == null ? 0 : Math.Max(0, saved.Count);
 
     // Unlinked pads restore by count, in list order: the record keeps how many were unlocked, not which.
     static void RestorePads(List<GameObject> pads, int unlocked)
