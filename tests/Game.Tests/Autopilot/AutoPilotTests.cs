@@ -84,7 +84,7 @@ public sealed class AutoPilotTests
         string[] bought = pads.Where(p => p.IsPaid).Select(p => p.name).Except(paidAtStart).ToArray();
         Assert.True(bought.Length >= 3, $"bought in 600 s: {string.Join(", ", bought)}");
         Assert.Equal(bought.Length, f.PadsBought);
-        // The first level's area pad comes before any service or shop pad of the same price.
+        // The first level's area pad among them: it raises the star level and opens the next zone.
         Assert.Contains("AreaPad_1", bought);
         Assert.Equal(run.Scene.Data.data.UnlockStarLevel, f.StarLevel);
         Assert.True(f.StarLevel >= 1, $"star level {f.StarLevel}");
