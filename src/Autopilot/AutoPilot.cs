@@ -4,9 +4,9 @@ namespace Skyport.Autopilot;
 /// A scripted player for headless runs: when a job is done it picks the next by simple priorities (hand over
 /// what it carries, pick up a full load, buy the pad its coins pay off, serve the desk and security plates, pick up
 /// what there is, sweep money piles, else wait on a desk plate), walks to the job's station and stands in its
-/// volume until the job is done. It reads the scene freely but changes the game only through the stick, as a person with a joystick would. A
-/// job that makes no progress for <see cref="StallSeconds"/> is dropped; the station rests a while and is tried
-/// from another standing point.
+/// volume until the job is done. It reads the scene freely but changes the game only through the stick, as a
+/// person with a joystick would. A job that makes no progress for <see cref="StallSeconds"/> is dropped; the
+/// station rests a while and is tried from another standing point.
 /// </summary>
 public sealed partial class AutoPilot : Behaviour
 {
