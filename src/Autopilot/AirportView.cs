@@ -2,7 +2,7 @@ namespace Skyport.Autopilot;
 
 /// <summary>
 /// What the pilot sees of the airport: the player and every station it can walk to, open or not (stations open
-/// later by switching on). Looked up once and again every few seconds, never per frame.
+/// later by switching on) and every unlock pad. Looked up once and again every few seconds, never per frame.
 /// </summary>
 internal sealed class AirportView
 {
@@ -18,6 +18,7 @@ internal sealed class AirportView
     public readonly List<Spot> Gates = new();
     public readonly List<Spot> Hatches = new();
     public readonly List<Spot> Piles = new();
+    public readonly List<Spot> Pads = new();
 
     float _scanAt = float.NegativeInfinity;
 
@@ -36,6 +37,7 @@ internal sealed class AirportView
         Merge(Gates, EngineObject.FindObjectsOfType<PassangerDeparture>(true));
         Merge(Hatches, EngineObject.FindObjectsOfType<LaguageDeparture>(true));
         Merge(Piles, EngineObject.FindObjectsOfType<MoneyManager>(true));
+        Merge(Pads, EngineObject.FindObjectsOfType<UnlockPad>(true));
     }
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>

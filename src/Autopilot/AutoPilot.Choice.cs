@@ -1,7 +1,7 @@
 namespace Skyport.Autopilot;
 
-// The priorities: hand over what is carried, pick up a full load, serve the plates, pick up what there is,
-// sweep money, wait.
+// The priorities: hand over what is carried, pick up a full load, buy a pad the coins pay off, serve the plates,
+// pick up what there is, sweep money, wait.
 public sealed partial class AutoPilot
 {
     /// <summary>Coins in one pile that make it a job of its own.</summary>
@@ -52,6 +52,13 @@ public sealed partial class AutoPilot
         if (row != null && Needs.Seated((PassangerManager)row.Station) >= Mathf.Min(cap, Needs.GateRoom(((PassangerManager)row.Station).PassDe!)) - fol)
         {
             BeginRow(row, now, overflow: false);
+            return;
+        }
+
+        // Nothing urgent: the coins held pay off a pad.
+        if (PadToBuy(p, now) is { } pad)
+        {
+            Begin(PilotJob.BuyPad, pad, now);
             return;
         }
 

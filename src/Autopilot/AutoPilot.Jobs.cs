@@ -59,6 +59,8 @@ public sealed partial class AutoPilot
                 if (!standing) return coins == 0;
                 return (coins == 0 && stood >= MoneyStand) || stood >= MoneyLongest;
             }
+            case PilotJob.BuyPad:
+                return PadDone(p, (UnlockPad)s.Station, standing);
             default:
                 return true;
         }
@@ -115,6 +117,8 @@ public sealed partial class AutoPilot
                 return Needs.Followers(p) < cap && Needs.Seated((PassangerManager)s.Station) > 0;
             case PilotJob.Board:
                 return Needs.Followers(p) > 0 && Needs.GateRoom((PassangerDeparture)s.Station) > 0;
+            case PilotJob.BuyPad:
+                return p.coin > 0 && ((UnlockPad)s.Station).Count > 0;
             default:
                 return false;
         }
@@ -150,6 +154,9 @@ public sealed partial class AutoPilot
                 break;
             case MoneyManager pile:
                 h = h * 31 + Needs.Coins(pile);
+                break;
+            case UnlockPad pad:
+                h = h * 31 + pad.Count;
                 break;
         }
         return h;

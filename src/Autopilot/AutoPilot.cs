@@ -2,11 +2,11 @@ namespace Skyport.Autopilot;
 
 /// <summary>
 /// A scripted player for headless runs: when a job is done it picks the next by simple priorities (hand over
-/// what it carries, pick up a full load, serve the desk and security plates, pick up what there is, sweep money
-/// piles, else wait on a desk plate), walks to the job's station and stands in its volume until the job is done.
-/// It reads the scene freely but changes the game only through the stick, as a person with a joystick would. A
-/// job that makes no progress for <see cref="StallSeconds"/> is dropped; the station rests a while and is tried
-/// from another standing point.
+/// what it carries, pick up a full load, buy the pad its coins pay off, serve the desk and security plates, pick up
+/// what there is, sweep money piles, else wait on a desk plate), walks to the job's station and stands in its
+/// volume until the job is done. It reads the scene freely but changes the game only through the stick, as a
+/// person with a joystick would. A job that makes no progress for <see cref="StallSeconds"/> is dropped; the
+/// station rests a while and is tried from another standing point.
 /// </summary>
 public sealed partial class AutoPilot : Behaviour
 {
@@ -151,7 +151,7 @@ public sealed partial class AutoPilot : Behaviour
         }
         if (Waiting(standing)) _progressAt = now;
         if (_job == PilotJob.Board && now - _jobStarted > PlaneWaitSeconds) return true;
-        return now - _progressAt > StallSeconds;
+        return now - _progressAt > (_job == PilotJob.BuyPad ? PadStallSeconds : StallSeconds);
     }
 
     void Begin(PilotJob job, Spot spot, float now, bool overflow = false)

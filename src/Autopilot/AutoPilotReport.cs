@@ -1,11 +1,13 @@
 namespace Skyport.Autopilot;
 
 /// <summary>The figures of a run, as the host prints them at the end.</summary>
-public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Stars, int PassengersBoarded, int BagsLoaded, int Errors);
+public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Stars, int PassengersBoarded, int BagsLoaded, int Errors,
+    int StarLevel, int PadsBought, int CoinsMin);
 
 /// <summary>
-/// Reads the end-of-run figures of an engine: take-offs and stars as the game keeps them, the coin total, what
-/// the pilot saw go aboard (<see cref="AutoPilotTally"/>) and the error-level log lines.
+/// Reads the end-of-run figures of an engine: take-offs, stars and the star level as the game keeps them, the coin
+/// total, what the pilot saw go aboard and get paid and the fewest coins it saw (<see cref="AutoPilotTally"/>), and
+/// the error-level log lines.
 /// </summary>
 public static class AutoPilotReport
 {
@@ -22,7 +24,8 @@ public static class AutoPilotReport
             DataManager? data = EngineObject.FindObjectOfType<DataManager>();
             int coins = player != null ? player.coin : data != null ? data.data.Money : 0;
             AutoPilotTally? tally = engine.FindSystem<AutoPilotTally>();
-            return new AutoPilotFigures(takeoffs, coins, Stars(data), tally?.PassengersBoarded ?? 0, tally?.BagsLoaded ?? 0, engine.Log.ErrorCount);
+            return new AutoPilotFigures(takeoffs, coins, Stars(data), tally?.PassengersBoarded ?? 0, tally?.BagsLoaded ?? 0, engine.Log.ErrorCount,
+                data?.data.UnlockStarLevel ?? 0, tally?.PadsBought ?? 0, Math.Min(tally?.CoinsMin ?? coins, coins));
         }
         finally
         {
@@ -30,7 +33,7 @@ public static class AutoPilotReport
         }
     }
 
-    /// <summary>The six lines, "name: N" each.</summary>
+    /// <summary>The lines, "name: N" each; errors last.</summary>
     public static IReadOnlyList<string> Lines(Engine engine)
     {
         AutoPilotFigures f = Read(engine);
@@ -38,7 +41,10 @@ public static class AutoPilotReport
         [
             "takeoffs: " + f.Takeoffs,
             "coins: " + f.Coins,
+            "coins_min: " + f.CoinsMin,
             "stars: " + f.Stars,
+            "star_level: " + f.StarLevel,
+            "pads_bought: " + f.PadsBought,
             "passengers_boarded: " + f.PassengersBoarded,
             "bags_loaded: " + f.BagsLoaded,
             "errors: " + f.Errors,

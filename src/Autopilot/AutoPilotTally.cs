@@ -2,12 +2,16 @@ namespace Skyport.Autopilot;
 
 /// <summary>
 /// What the pilot has seen go aboard, counted by watching the boarding gates' and luggage hatches' counters
-/// rise (they start over at 0 when the next plane parks), whoever did the carrying.
+/// rise (they start over at 0 when the next plane parks), whoever did the carrying; the unlock pads it has seen
+/// paid off in coins, and the fewest coins the player held.
 /// </summary>
 public sealed class AutoPilotTally : EngineSystem
 {
     public int PassengersBoarded { get; private set; }
     public int BagsLoaded { get; private set; }
+    public int PadsBought { get; private set; }
+    /// <summary>The fewest coins seen in the player's hands; null before the player is seen.</summary>
+    public int? CoinsMin { get; private set; }
 
     internal void Observe(AirportView view)
     {
@@ -21,6 +25,13 @@ public sealed class AutoPilotTally : EngineSystem
             Spot s = view.Hatches[i];
             if (s.Station is LaguageDeparture hatch) BagsLoaded += Rise(s, hatch.CurrentCount);
         }
+        for (int i = 0; i < view.Pads.Count; i++)
+        {
+            Spot s = view.Pads[i];
+            // Paid in coins: a pad the skipped tutorial completes takes no pay step.
+            if (s.Station is UnlockPad pad && Rise(s, pad.IsPaid ? 1 : 0) > 0 && pad._tempCoin > 0) PadsBought++;
+        }
+        if (view.Player != null) CoinsMin = Math.Min(CoinsMin ?? int.MaxValue, view.Player.coin);
     }
 
     // A counter seen for the first time only sets the mark.

@@ -14,4 +14,6 @@ public enum PilotJob
     /// <summary>Stand in the boarding gate: followers board, or the next plane is awaited there.</summary>
     Board,
     Money,
+    /// <summary>Stand on an unlock pad until it is paid or the coins run out.</summary>
+    BuyPad,
 }

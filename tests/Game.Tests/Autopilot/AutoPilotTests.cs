@@ -13,6 +13,7 @@ public sealed class AutoPilotTests
         public AirportScene Scene = null!;
         public readonly AutoPilot Pilot;
         public int BothKindsFrames;
+        public int CoinsMin = int.MaxValue;
 
         public PilotRun(Action<AirportScene>? arrange = null)
         {
@@ -35,6 +36,7 @@ public sealed class AutoPilotTests
                 sticks.keys = Vector2.zero;
                 F.Host.Step();
                 if (p.Bags.Count > 0 && p._FollowPlayers.Count > 0) BothKindsFrames++;
+                CoinsMin = Math.Min(CoinsMin, p.coin);
             }
         }
 
@@ -61,10 +63,41 @@ public sealed class AutoPilotTests
         Assert.Equal(0, run.Pilot.JobsDropped);
 
         IReadOnlyList<string> lines = AutoPilotReport.Lines(run.F.Engine);
-        Assert.Equal(["takeoffs: ", "coins: ", "stars: ", "passengers_boarded: ", "bags_loaded: ", "errors: "],
+        Assert.Equal(["takeoffs: ", "coins: ", "coins_min: ", "stars: ", "star_level: ", "pads_bought: ", "passengers_boarded: ", "bags_loaded: ", "errors: "],
             lines.Select(l => l[..(l.IndexOf(':') + 2)]));
         Assert.Equal("takeoffs: " + f.Takeoffs, lines[0]);
-        Assert.Equal("errors: 0", lines[5]);
+        Assert.Equal("errors: 0", lines[^1]);
+    }
+
+    [Fact]
+    public void Ten_minutes_on_the_wired_airport_buy_pads_with_the_coins_held_and_open_the_next_level()
+    {
+        using var run = new PilotRun();
+        run.Seconds(1f);
+        UnlockPad[] pads = EngineObject.FindObjectsOfType<UnlockPad>(true);
+        // The skipped tutorial's pads are paid by now, for nothing.
+        string[] paidAtStart = pads.Where(p => p.IsPaid).Select(p => p.name).ToArray();
+        Assert.NotEmpty(paidAtStart);
+        run.Seconds(599f);
+
+        AutoPilotFigures f = AutoPilotReport.Read(run.F.Engine);
+        string[] bought = pads.Where(p => p.IsPaid).Select(p => p.name).Except(paidAtStart).ToArray();
+        Assert.True(bought.Length >= 3, $"bought in 600 s: {string.Join(", ", bought)}");
+        Assert.Equal(bought.Length, f.PadsBought);
+        // The first level's area pad among them: it raises the star level and opens the next zone.
+        Assert.Contains("AreaPad_1", bought);
+        Assert.Equal(run.Scene.Data.data.UnlockStarLevel, f.StarLevel);
+        Assert.True(f.StarLevel >= 1, $"star level {f.StarLevel}");
+        Assert.True(run.CoinsMin >= 0, $"coins went down to {run.CoinsMin}");
+        Assert.Equal(run.CoinsMin, f.CoinsMin);
+        Assert.True(f.Takeoffs >= 9, $"{f.Takeoffs} take-offs in 600 s while spending");
+        Assert.Equal(0, f.Errors);
+        Assert.DoesNotContain(run.F.LogLines, l => l.StartsWith("Warning", StringComparison.Ordinal));
+        // A pad is never left half paid by a visit: the pilot goes only when its coins pay the rest (one it is
+        // paying into at the end is not done yet).
+        Vector3 at = run.Scene.Player.transform.position;
+        Assert.All(pads.Where(p => p.gameObject.activeInHierarchy && Vector3.Distance(p.transform.position, at) > 2f),
+            p => Assert.Equal(p.UnlockCount, p.Count));
     }
 
     [Fact]

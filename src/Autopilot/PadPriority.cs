@@ -1,0 +1,68 @@
+namespace Skyport.Autopilot;
+
+/// <summary>The kinds of pad, in the order the pilot buys them.</summary>
+public enum PadClass
+{
+    /// <summary>Area pads (star level, next zone) and the desk-line chain: desks, chairs, taxi stops.</summary>
+    Core,
+    Gate,
+    /// <summary>Soda, hire desk, unload zone.</summary>
+    Service,
+    Shop,
+    /// <summary>Attendant, helper, porter and capacity levels and hires: not bought yet.</summary>
+    Upgrade,
+    /// <summary>A name the table does not know: never bought.</summary>
+    Other,
+}
+
+/// <summary>A pad as the pilot weighs it: its object name, the price left on it, and whether it can be bought now.</summary>
+public readonly record struct PadOffer(string Name, int Remaining, bool Active);
+
+/// <summary>
+/// Which pad to walk onto: the affordable one (the coins held cover the price left, so a visit finishes it and
+/// never leaves coins sitting in a half-paid pad) of the first class, and within a class the cheapest.
+/// </summary>
+public static class PadPriority
+{
+    static readonly (string Prefix, PadClass Class)[] Table =
+    [
+        ("AreaPad_", PadClass.Core),
+        ("Unlock_Belt", PadClass.Core),
+        ("Unlock_Chairs", PadClass.Core),
+        ("TaxiPad", PadClass.Core),
+        ("Unlock_Gate", PadClass.Gate),
+        ("Unlock_Soda", PadClass.Service),
+        ("Unlock_HireDesk", PadClass.Service),
+        ("Unlock_Unload", PadClass.Service),
+        ("Unlock_DutyFree", PadClass.Shop),
+        ("Unlock_Shelf", PadClass.Shop),
+        ("Up", PadClass.Upgrade),
+    ];
+
+    public static PadClass Classify(string name)
+    {
+        foreach ((string prefix, PadClass c) in Table)
+            if (name.StartsWith(prefix, StringComparison.Ordinal)) return c;
+        return PadClass.Other;
+    }
+
+    public static bool Buys(PadClass c) => c <= PadClass.Shop;
+
+    /// <summary>The index of the pad to buy with <paramref name="coins"/>, or −1.</summary>
+    public static int Pick(IReadOnlyList<PadOffer> offers, int coins)
+    {
+        int best = -1;
+        PadClass bestClass = PadClass.Other;
+        for (int i = 0; i < offers.Count; i++)
+        {
+            PadOffer o = offers[i];
+            if (!o.Active || o.Remaining <= 0 || o.Remaining > coins) continue;
+            PadClass c = Classify(o.Name);
+            if (!Buys(c)) continue;
+            if (best >= 0 && (c > bestClass || (c == bestClass && o.Remaining >= offers[best].Remaining))) continue;
+            best = i;
+            bestClass = c;
+        }
+        return best;
+    }
+}
