@@ -10,6 +10,15 @@ public partial class AIHelper : Behaviour
     public List<GameObject> Bags = new();
     public BagCollecter? _tempBC;
 
+    public Transform? LuggageDepartirPOs;
+
+    /// <summary>Begins work between the belt place and the hatch place; <paramref name="iVal"/> is its number (1 first).</summary>
+    public void StartHelp(Transform? startPos, Transform? endPOs, int capacity, float speed, int iVal, bool cam) => Capacity = capacity;
+
+    public void UpdateCapacity(int capacity, float speed, bool isCam) => Capacity = capacity;
+
+    public void PlayParticle() { }
+
     public void LuggageDropSuccess() => _tempBC = null;
 
     public void Wait(BagCollecter BC) => _tempBC = BC;

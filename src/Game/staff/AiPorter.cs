@@ -12,4 +12,11 @@ public partial class AiPorter : Behaviour
     public List<AI> _FollowPlayers = new();
 
     public void AddFollowPlayers(AI _Ai) => _FollowPlayers.Add(_Ai);
+
+    /// <summary>Begins work between the waiting area and the gate; <paramref name="iVal"/> is its number (1 first).</summary>
+    public void StartHelp(Transform? startPos, Transform? endPOs, int capacity, float speed, int iVal) => Capacity = capacity;
+
+    public void UpdateCapacity(int capacity, float speed) => Capacity = capacity;
+
+    public void PlayParticle() { }
 }
