@@ -1,21 +1,32 @@
 namespace Skyport.Game;
 
-// The hatch's answer to a helper: with bags left it tries the hatch again after 1 s; an empty one goes back to
-// its belt.
+// At the plane's hatch: hand the stack over on arrival; while bags are left (the hold was full or busy) stand and
+// try again every second, and go back to the belt once the stack is empty.
 public partial class AIHelper
 {
-    public LaguageDeparture? _tempLD;
-    public int hatchAnswers;
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("LDeparture")) return;
+        if (other.GetComponent<LaguageDeparture>() is { } hatch) hatch.AddLuggage(Bags, this);
+    }
 
     public void WaitForDeparturBag(LaguageDeparture LD)
     {
-        _tempLD = LD;
-        hatchAnswers += 1;
-        if (Bags.Count > 0) Invoke("ChekAgainLD", 1f);
+        tempLD = LD;
+        if (Bags.Count == 0)
+        {
+            Value = 1f;
+            StaffMotion.AgentOn(myNavMeshAgent, true);
+            SetBagCollcetionPos();
+            return;
+        }
+        Value = 0f;
+        StaffMotion.AgentOn(myNavMeshAgent, false);
+        Invoke("ChekAgainLD", 1f);
     }
 
     public void ChekAgainLD()
     {
-        if (_tempLD != null) _tempLD.AddLuggage(Bags, this);
+        if (tempLD != null) tempLD.AddLuggage(Bags, this);
     }
 }

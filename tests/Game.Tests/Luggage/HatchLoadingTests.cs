@@ -77,8 +77,8 @@ public sealed class HatchLoadingTests
         AIHelper helper = HelperWith(2);
         s.Hatch.AddLuggage(helper.Bags, helper);
         s.Host.Seconds(0.5f);
-        Assert.Equal(1, helper.hatchAnswers);
-        Assert.Same(s.Hatch, helper._tempLD);
+        Assert.True(helper.IsInvoking("ChekAgainLD"));
+        Assert.Same(s.Hatch, helper.tempLD);
         Assert.Equal(2, helper.Bags.Count);
         Assert.Empty(s.Hatch.Bags);
     }
@@ -92,7 +92,7 @@ public sealed class HatchLoadingTests
         Assert.True(s.Host.Until(() => s.Hatch.Corutinstart, 0.2f));
         AIHelper helper = HelperWith(2);
         s.Hatch.AddLuggage(helper.Bags, helper);
-        Assert.Equal(1, helper.hatchAnswers);
+        Assert.True(helper.IsInvoking("ChekAgainLD"));
         Assert.Equal(2, helper.Bags.Count);
         // The helper's own re-check is the helper's business; here it comes back by hand.
         helper.CancelInvoke();
@@ -105,7 +105,9 @@ public sealed class HatchLoadingTests
         Assert.Empty(helper.Bags);
         Assert.Equal(6, s.Hatch.CurrentCount);
         Assert.Equal(medium, Medium(s));
-        Assert.Equal(2, helper.hatchAnswers);
+        // Its stack emptied, the hatch sends it back to its belt and it stops asking.
+        Assert.Same(s.Hatch, helper.tempLD);
+        Assert.False(helper.IsInvoking("ChekAgainLD"));
         Assert.Equal(new[] { "" }, s.Ads.askedPlacements);
     }
 
