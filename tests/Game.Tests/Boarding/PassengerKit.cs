@@ -7,13 +7,7 @@ public static class PassengerKit
     {
         var go = new GameObject(name) { tag = "AI" };
         go.transform.position = at;
-        CapsuleCollider body = go.AddComponent<CapsuleCollider>();
-        body.radius = 0.3f;
-        body.height = 1.7f;
-        body.center = new Vector3(0f, 0.85f, 0f);
-        Rigidbody rb = go.AddComponent<Rigidbody>();
-        rb.isKinematic = true;
-        rb.useGravity = false;
+        SceneKit.TriggerBody(go, 0.3f, 1.7f);
         AI ai = go.AddComponent<AI>();
         ai._PM = area;
         ai.isVIp = vip;

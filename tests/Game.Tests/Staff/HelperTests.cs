@@ -10,12 +10,7 @@ public sealed class HelperTests
         using var s = new StaffScene();
         AIHelper helper = s.Helper(capacity: 2);
         Assert.True(s.Host.Until(() => helper._tempBC == s.Belt, 2f), "the belt never answered the helper");
-        Assert.True(StaffScene.Standing(helper.myNavMeshAgent));
-        Vector3 stood = helper.transform.position;
-
-        s.Host.Seconds(2.5f);
-        Assert.Equal(stood, helper.transform.position);
-        Assert.True(helper.IsInvoking("ChekAgain"));
+        s.StandsAsking(helper, "ChekAgain");
         Assert.Equal(0f, StaffScene.Input(helper.anim));
 
         s.BagsWaiting(1);
@@ -68,18 +63,11 @@ public sealed class HelperTests
         s.Host.Seconds(0.5f);
         Assert.Single(helper.Bags);
         Assert.Same(s.Hatch, helper.tempLD);
-        Assert.True(StaffScene.Standing(helper.myNavMeshAgent));
-        Vector3 stood = helper.transform.position;
-
-        s.Host.Seconds(3f);
+        s.StandsAsking(helper, "ChekAgainLD");
         Assert.Single(helper.Bags);
-        Assert.Equal(stood, helper.transform.position);
-        Assert.True(helper.IsInvoking("ChekAgainLD"));
 
-        s.Plane.PlaneATPOint();
-        Assert.True(s.Host.Until(() => helper.Bags.Count == 0, 1.2f));
+        s.NextPlaneParks(helper, () => helper.Bags.Count == 0);
         Assert.Equal(1, s.Hatch.CurrentCount);
         Assert.Same(helper.startPos, helper.destination);
-        Assert.False(StaffScene.Standing(helper.myNavMeshAgent));
     }
 }

@@ -35,17 +35,11 @@ public sealed class PorterTests
         Assert.Equal([seated[1]], porter._FollowPlayers);
         Assert.True(StaffScene.Standing(porter.myNavMeshAgent));
         Assert.Equal(0f, StaffScene.Input(porter.anim));
-        Vector3 stood = porter.transform.position;
-
-        s.Host.Seconds(3f);
-        Assert.Equal(stood, porter.transform.position);
+        s.StandsAsking(porter, "ChekAgainAIPassanger");
         Assert.Single(porter._FollowPlayers);
-        Assert.True(porter.IsInvoking("ChekAgainAIPassanger"));
 
-        s.Plane.PlaneATPOint();
-        Assert.True(s.Host.Until(() => porter._FollowPlayers.Count == 0, 1.2f));
+        s.NextPlaneParks(porter, () => porter._FollowPlayers.Count == 0);
         Assert.Equal(1, s.Gate.Count);
         Assert.Same(porter.passangerM, porter.destination);
-        Assert.False(StaffScene.Standing(porter.myNavMeshAgent));
     }
 }

@@ -68,6 +68,25 @@ public sealed class StaffScene : IDisposable
         return list;
     }
 
+    /// <summary>Its agent is off and three seconds pass: it stays where it stood, its one-second re-check
+    /// <paramref name="recheck"/> pending.</summary>
+    public void StandsAsking(Behaviour staff, string recheck)
+    {
+        Assert.True(Standing(staff.GetComponent<NavMeshAgent>()));
+        Vector3 stood = staff.transform.position;
+        Host.Seconds(3f);
+        Assert.Equal(stood, staff.transform.position);
+        Assert.True(staff.IsInvoking(recheck));
+    }
+
+    /// <summary>The next plane parks at gate A; the staff's next re-check, within a second, is served and it walks on.</summary>
+    public void NextPlaneParks(Behaviour staff, Func<bool> served)
+    {
+        Plane.PlaneATPOint();
+        Assert.True(Host.Until(served, 1.2f));
+        Assert.False(Standing(staff.GetComponent<NavMeshAgent>()));
+    }
+
     public static float Input(Animator? anim) => anim!.GetFloat(PlayerAnimations.Parameter);
 
     public static bool Standing(NavMeshAgent? agent) => !agent!.enabled;

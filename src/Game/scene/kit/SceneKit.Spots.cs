@@ -49,6 +49,20 @@ public static partial class SceneKit
         return box;
     }
 
+    /// <summary>A walker's upright trigger capsule on a kinematic body, so the stations' volumes notice it.</summary>
+    public static CapsuleCollider TriggerBody(GameObject go, float radius, float height)
+    {
+        var body = go.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        var col = go.AddComponent<CapsuleCollider>();
+        col.isTrigger = true;
+        col.radius = radius;
+        col.height = height;
+        col.center = new Vector3(0f, height * 0.5f, 0f);
+        return col;
+    }
+
     /// <summary>A money pile at <paramref name="local"/>; see <see cref="MoneyPiles.Create"/>.</summary>
     public static MoneyManager Pile(string name, Transform? parent, Vector3 local) => MoneyPiles.Create(name, local, parent);
 

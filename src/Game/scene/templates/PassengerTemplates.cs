@@ -40,14 +40,7 @@ public static class PassengerTemplates
         GameObject bag = SceneKit.Box("Bag", t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.25f, 0.55f, 0.35f), Palette.Bags[0]);
         Transform hand = SceneKit.Point("Hand", t, new Vector3(0.3f, 1f, 0.25f)).transform;
 
-        var body = root.AddComponent<Rigidbody>();
-        body.isKinematic = true;
-        body.useGravity = false;
-        var col = root.AddComponent<CapsuleCollider>();
-        col.isTrigger = true;
-        col.radius = Radius;
-        col.height = Height;
-        col.center = new Vector3(0f, Height * 0.5f, 0f);
+        SceneKit.TriggerBody(root, Radius, Height);
 
         var agent = root.AddComponent<NavMeshAgent>();
         agent.speed = SceneTuning.PassengerSpeed;

@@ -48,16 +48,8 @@ public static class StaffTemplates
         SceneKit.Figure("Model", t, Vector3.zero, 0f, shirt);
         burst = SceneKit.Burst("Particle", t, new Vector3(0f, 1f, 0f), 16, shirt, 3f, 0.18f, 0.7f, 0.4f);
 
-        var body = root.AddComponent<Rigidbody>();
-        body.isKinematic = true;
-        body.useGravity = false;
-        var capsule = root.AddComponent<CapsuleCollider>();
-        capsule.isTrigger = true;
-        capsule.radius = Radius;
-        capsule.height = Height;
-        capsule.center = new Vector3(0f, Height * 0.5f, 0f);
-        capsule.enabled = false;
-        col = capsule;
+        col = SceneKit.TriggerBody(root, Radius, Height);
+        col.enabled = false;
 
         agent = root.AddComponent<NavMeshAgent>();
         agent.acceleration = 12f;
