@@ -31,6 +31,12 @@ public sealed class AirportWiringTests
         new("PlayerController._FollowPlayers"), new("PlayerController._ItemType"), new("PlayerController.MM"),
         new("PlayerController.TCC"), new("PlayerController.tempInventoryPoint"), new("PlayerController._aug"),
         new("UnloadBags._c_Player"),
+        // Hired staff (the templates the pads clone): the places they are started with, where they head, their
+        // stacks and followers, and the station they wait at.
+        new("AIHelper.Bags"), new("AIHelper.destination"), new("AIHelper.LuggageDepartirPOs"), new("AIHelper.startPos"),
+        new("AIHelper.endPOs"), new("AIHelper._tempBC"), new("AIHelper.tempLD"),
+        new("AiPorter.destination"), new("AiPorter._FollowPlayers"), new("AiPorter.passangerM"), new("AiPorter.PassangerD"),
+        new("AiPorter._tempPM"), new("AiPorter._tempPD"),
 
         // The open desks, their front places and the taxi stops: the paid pads hand them over.
         new("CheckInManager.checkIns"), new("CheckInManager.postions"), new("TaxiManager.Positions"),
