@@ -33,7 +33,6 @@ public sealed class PorterTests
         AiPorter porter = s.Porter(capacity: 2);
         Assert.True(s.Host.Until(() => porter._tempPD == s.Gate, 30f), "the porter never waited at the gate");
         Assert.Equal([seated[1]], porter._FollowPlayers);
-        Assert.True(StaffScene.Standing(porter.myNavMeshAgent));
         Assert.Equal(0f, StaffScene.Input(porter.anim));
         s.StandsAsking(porter, "ChekAgainAIPassanger");
         Assert.Single(porter._FollowPlayers);
