@@ -35,8 +35,7 @@ public sealed partial class AirportScene
         {
             shopPorters._unlockMnager = Reveal("RevealDuty");
             Transform places = SceneKit.Group("ShopPorterPlaces", Named("UpgradePads").transform).transform;
-            for (int i = 0; i < SceneTuning.ShopPorterPlaces; i++)
-                shopPorters.Postions.Add(SceneKit.Point("ShopPorterPlace" + i, places, At(ShopPorterStart + new Vector2(-StaffPlaceStep * i, 0f))).transform);
+            shopPorters.Postions = Row(places, "ShopPorterPlace", ShopPorterStart, -StaffPlaceStep, SceneTuning.ShopPorterPlaces);
         }
         if (Part<EnvironmentUpgrade>("UpLook") is { } look) WireLook(look);
     }
@@ -59,8 +58,7 @@ public sealed partial class AirportScene
                 h._unlockMnager = Reveal("Reveal" + s);
                 h.AiHelpe = helper;
                 h.speedValues = [.. SceneTuning.StaffSpeeds];
-                for (int i = 0; i < SceneTuning.StaffPlaces; i++)
-                    h.Postions.Add(SceneKit.Point("HelperSpot" + s + i, places, At(HelperPlace(side) + new Vector2(step * i, 0f))).transform);
+                h.Postions = Row(places, "HelperSpot" + s, HelperPlace(side), step, SceneTuning.StaffPlaces);
                 if (side < Hatches.Count) h.LuggageDiarturPos = Hatches[side].transform;
                 if (Has(AirportPieces.Road)) h.BagCollectPos = Road.Lines[firstLine].Belt.transform;
             }
@@ -69,8 +67,7 @@ public sealed partial class AirportScene
                 p._unlockMnager = Reveal("Reveal" + s);
                 p.AiPorter = porter;
                 p.speedValues = [.. SceneTuning.StaffSpeeds];
-                for (int i = 0; i < SceneTuning.StaffPlaces; i++)
-                    p.Postions.Add(SceneKit.Point("PorterSpot" + s + i, places, At(PorterPlace(side) + new Vector2(step * i, 0f))).transform);
+                p.Postions = Row(places, "PorterSpot" + s, PorterPlace(side), step, SceneTuning.StaffPlaces);
                 if (side < Gates.Count) p.PassangerDepacherPos = Gates[side].transform;
                 if (firstLine < WaitingRows.Count) p.PassangerCollectPos = WaitingRows[firstLine].transform;
             }
@@ -100,6 +97,14 @@ public sealed partial class AirportScene
             foreach (string hex in Palette.FloorLandside) look.floorMat.Add(Material.FromHex(hex));
             foreach (string hex in Palette.FloorAirside) look.floorMat2.Add(Material.FromHex(hex));
         }
+    }
+
+    /// <summary><paramref name="count"/> places <paramref name="step"/> apart along x from <paramref name="first"/>.</summary>
+    static List<Transform> Row(Transform parent, string prefix, Vector2 first, float step, int count)
+    {
+        var row = new List<Transform>(count);
+        for (int i = 0; i < count; i++) row.Add(SceneKit.Point(prefix + i, parent, At(first + new Vector2(step * i, 0f))).transform);
+        return row;
     }
 
     void Skins(List<GameObject> models, string station, IReadOnlyList<string> colours)

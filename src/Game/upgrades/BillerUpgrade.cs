@@ -33,8 +33,7 @@ public class BillerUpgrade : UpgradePad
         _unlockMnager?.UnlockWIthWait(false);
         Stars();
         SwitchOff();
-        if (Cam != null) Cam.SetActive(true);
-        PlayerCamera(false);
+        OpenView(Cam);
         if (_BillerUpgradeVO != null)
         {
             _BillerUpgradeVO.isBuyed = true;
@@ -47,10 +46,5 @@ public class BillerUpgrade : UpgradePad
 
     public void ApplEffects() => Invoke("BackTOnrmalCam", BackSeconds);
 
-    public void BackTOnrmalCam()
-    {
-        gameObject.SetActive(false);
-        PlayerCamera(true);
-        if (Cam != null) Cam.SetActive(false);
-    }
+    public void BackTOnrmalCam() => CloseView(Cam);
 }

@@ -43,8 +43,7 @@ public class EnvironmentUpgrade : UpgradePad
         _unlockMnager?.UnlockWIthWait(false);
         Stars();
         SwitchOff();
-        if (Cam != null) Cam.SetActive(true);
-        PlayerCamera(false);
+        OpenView(Cam);
         if (_EnvironmentUpgradeVO != null)
         {
             _EnvironmentUpgradeVO.Level += 1;
@@ -60,12 +59,7 @@ public class EnvironmentUpgrade : UpgradePad
         Invoke("BackTOnrmalCam", BackSeconds);
     }
 
-    public void BackTOnrmalCam()
-    {
-        gameObject.SetActive(false);
-        PlayerCamera(true);
-        if (Cam != null) Cam.SetActive(false);
-    }
+    public void BackTOnrmalCam() => CloseView(Cam);
 
     /// <summary>Shows each list's model of the current level and gives the floors their materials.</summary>
     public void ApplyLook()

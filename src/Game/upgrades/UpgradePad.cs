@@ -143,4 +143,19 @@ public abstract class UpgradePad : UpgradeTrigger
     protected static int? Price(List<int> list, int i) => i >= 0 && i < list.Count ? list[i] : null;
 
     protected static void PlayerCamera(bool on) => PlayerController.Instance?.PlayerCamera?.SetActive(on);
+
+    /// <summary>The pad's own view replaces the player's camera.</summary>
+    protected static void OpenView(GameObject? cam)
+    {
+        if (cam != null) cam.SetActive(true);
+        PlayerCamera(false);
+    }
+
+    /// <summary>The view ends with the pad: it hides itself and hands the screen back to the player's camera.</summary>
+    protected void CloseView(GameObject? cam)
+    {
+        gameObject.SetActive(false);
+        PlayerCamera(true);
+        if (cam != null) cam.SetActive(false);
+    }
 }
