@@ -16,6 +16,7 @@ public static class GameStatics
         DethZOne.instance = null;
         DutyfreeChecker.instance = null;
         GadgetTimer.instance = null;
+        GlobalAnimCam.instnace = null;
         StarController.instance = null;
         TaxiManager.instance = null;
         TaxtANim.instance = null;

@@ -38,24 +38,70 @@ public sealed partial class AirportScene
         return pad;
     }
 
+    /// <summary>An upgrade pad: its marker (mark, kind, price, level and the price's background) under "Indicator",
+    /// the highlight beside it, its trigger and its component; the stations it works on are linked later.</summary>
     void UpgradePad(Transform parent, UpgradePadRow u)
     {
         GameObject pad = Keyed(SceneKit.Plate(u.Name, parent, u.At, new Vector2(UpgradePadSize, UpgradePadSize),
             u.Look == PadLook.Level ? Palette.PadLevel : Palette.PadHire));
-        SceneKit.AddTrigger(pad, new Vector3(UpgradePadSize, 2f, UpgradePadSize));
-        SceneKit.FloorLabel(pad.transform, UpgradeLabel(u.Kind), 0.3f, Vector2.zero);
-        switch (u.Kind)
+        GameObject indicator = SceneKit.Group("Indicator", pad.transform);
+        pad.transform.Find("Mark")!.SetParent(indicator.transform, false);
+        SceneKit.FloorLabel(indicator.transform, UpgradeLabel(u.Kind), 0.24f, new Vector2(0f, 0.5f));
+        GameObject highlight = SceneKit.Flat("Highlight", pad.transform, Vector2.zero, new Vector2(UpgradePadSize + 0.3f, UpgradePadSize + 0.3f), Palette.PadFill);
+        highlight.SetActive(false);
+        BoxCollider trigger = SceneKit.AddTrigger(pad, new Vector3(UpgradePadSize, 2f, UpgradePadSize));
+        UpgradeTrigger component = AddUpgrade(pad, u);
+        component.MyCollider = trigger;
+        component.Indicator = indicator;
+        component.IndicatorImage = highlight;
+        if (component is UpgradePad price)
         {
-            case UpgradeKind.CheckIn: pad.AddComponent<CkeckInUpgrade>().id = u.Id; break;
-            case UpgradeKind.Security: pad.AddComponent<SecurityUpgrade>().id = u.Id; break;
-            case UpgradeKind.Helper: pad.AddComponent<HelperUpgrade>().id = u.Id; break;
-            case UpgradeKind.Porter: pad.AddComponent<PorterUpgrade>().id = u.Id; break;
-            case UpgradeKind.Environment: pad.AddComponent<EnvironmentUpgrade>().id = u.Id; break;
-            case UpgradeKind.Biller: pad.AddComponent<BillerUpgrade>().id = u.Id; break;
-            case UpgradeKind.Dporter: pad.AddComponent<DporterUpgrade>().id = u.Id; break;
-            case UpgradeKind.Taxi: pad.AddComponent<TaxiUpgrade>().id = u.Id; break;
+            price.BG = PriceBackground(indicator.transform);
+            price.CostText = SceneKit.FloorLabel(indicator.transform, "", 0.4f, Vector2.zero);
+            price.LevelText = SceneKit.FloorLabel(indicator.transform, "", 0.22f, new Vector2(0f, -0.5f));
+            price.LevelText.color = Color.FromHex(Palette.PadUnlock);
+        }
+        // The taxi pad shows itself only when its rule allows.
+        else
+        {
+            indicator.SetActive(false);
+            trigger.enabled = false;
         }
         if (!u.StartsActive) pad.SetActive(false);
+    }
+
+    static UpgradeTrigger AddUpgrade(GameObject pad, UpgradePadRow u)
+    {
+        switch (u.Kind)
+        {
+            case UpgradeKind.CheckIn: { var c = pad.AddComponent<CkeckInUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Security: { var c = pad.AddComponent<SecurityUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Helper: { var c = pad.AddComponent<HelperUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Porter: { var c = pad.AddComponent<PorterUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Environment: { var c = pad.AddComponent<EnvironmentUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Biller: { var c = pad.AddComponent<BillerUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Dporter: { var c = pad.AddComponent<DporterUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Taxi: { var c = pad.AddComponent<TaxiUpgrade>(); c.id = u.Id; return c; }
+            case UpgradeKind.Player: return pad.AddComponent<PlayerUpdrade>();
+            default: throw new ArgumentOutOfRangeException(nameof(u), u.Kind, "no upgrade component for this kind");
+        }
+    }
+
+    /// <summary>The dark rounded plate under a pad's price, a world-space image lying on the marker.</summary>
+    static Image PriceBackground(Transform indicator)
+    {
+        GameObject canvas = GameObject.CreateUI("PriceBG", indicator);
+        canvas.AddComponent<Canvas>().renderMode = RenderMode.WorldSpace;
+        canvas.rectTransform!.sizeDelta = new Vector2(100f, 40f);
+        canvas.transform.localPosition = new Vector3(0f, SceneKit.FlatHeight + 0.005f, 0f);
+        canvas.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+        canvas.transform.localScale = Vector3.one * 0.011f;
+        GameObject plate = GameObject.CreateUI("Plate", canvas.transform);
+        plate.rectTransform!.sizeDelta = new Vector2(100f, 40f);
+        Image image = plate.AddComponent<Image>();
+        image.color = Color.FromHex(Palette.PadUnlock);
+        image.raycastTarget = false;
+        return image;
     }
 
     static string UpgradeLabel(UpgradeKind kind) => kind switch

@@ -39,6 +39,7 @@ public sealed partial class AirportScene
         cam.transform.localRotation = Quaternion.LookRotation(-GlobalAnimCamOffset);
         SceneKit.AddCamera(cam, SceneTuning.ViewCameraDepth);
         cam.SetActive(false);
+        global.AddComponent<GlobalAnimCam>().Cam = cam;
     }
 
     /// <summary>Cameras 0…<paramref name="last"/> over the pads a reveal sequence shows; an empty step looks at

@@ -94,6 +94,7 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Stars)) BuildStars();
         WireStations();
         if (Has(AirportPieces.Pads)) WireUnlockPads();
+        if (Has(AirportPieces.Pads)) WireUpgrades();
         WireManagers();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
     }

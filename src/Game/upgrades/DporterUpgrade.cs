@@ -1,10 +1,55 @@
 namespace Skyport.Game;
 
-/// <summary>Upgrade pad of the shop porters. For now it keeps its saved record; paying and buying come with the upgrade pads.</summary>
-public class DporterUpgrade : Behaviour
+/// <summary>
+/// Upgrade pad of the shop porters: each purchase hires one more at the next of its places. The record change is
+/// saved with the record object. Without a porter template (the shop's porters are not in the airport yet) it hires
+/// nobody.
+/// </summary>
+public class DporterUpgrade : UpgradePad
 {
     public int id;
     public DporterUpgradeVO? _DPorterUpgradeVO;
+    public List<Transform> Postions = new();
+    public List<GameObject> Helpers = new();
+    public GameObject? AiPorter;
+    public bool IsBuyC;
 
-    public void SetData(DporterUpgradeVO record) => _DPorterUpgradeVO = record;
+    protected override int PadId => id;
+    protected override bool HasRecord => _DPorterUpgradeVO != null;
+    protected override int? LevelShown => _DPorterUpgradeVO!.HireLevel + 2;
+    protected override int? FullPrice() => _DPorterUpgradeVO is { } r ? Price(Data.AllUpdateCost, r.HireLevel) : null;
+
+    public void SetData(DporterUpgradeVO record)
+    {
+        _DPorterUpgradeVO = record;
+        for (int i = Helpers.Count; i < record.HireLevel; i++) Hire();
+        RecordArrived();
+    }
+
+    protected override void Purchase()
+    {
+        _unlockMnager?.UnlockWIthWait(false);
+        HireCall();
+        Stars();
+        SwitchOff();
+    }
+
+    public void HireCall()
+    {
+        if (_DPorterUpgradeVO == null) return;
+        _DPorterUpgradeVO.HireLevel += 1;
+        Hire();
+    }
+
+    // The porter starts its rounds once the shop's porters work; until then it stands at its place.
+    void Hire()
+    {
+        int k = Helpers.Count;
+        if (AiPorter == null || k >= Postions.Count || Postions[k] == null) return;
+        Helpers.Add(Instantiate(AiPorter, Postions[k].position, Postions[k].rotation));
+        IsBuyC = true;
+    }
+
+    // Its panel closing leaves the highlight as it is.
+    public override void OffObject() { }
 }

@@ -1,10 +1,76 @@
 namespace Skyport.Game;
 
-/// <summary>Upgrade pad of the terminal look. For now it keeps its saved record; paying and buying come with the upgrade pads.</summary>
-public class EnvironmentUpgrade : Behaviour
+/// <summary>
+/// Upgrade pad of the terminal look: each purchase raises the look level, shows its view, bursts and re-skins desk 1,
+/// belt 1, row 1, the security arch and the two floors, then hides itself until its reveal sequence shows it again.
+/// Each model list holds one entry per look level; only the entry of the current level is shown.
+/// </summary>
+public class EnvironmentUpgrade : UpgradePad
 {
     public int id;
     public EnvironmentUpgradeVO? _EnvironmentUpgradeVO;
+    public GameObject? Cam;
+    public MeshRenderer? floor;
+    public MeshRenderer? floor2;
+    public List<GameObject> belts = new();
+    public List<GameObject> cheirs = new();
+    public List<GameObject> sequirty = new();
+    public List<GameObject> _chekIn = new();
+    public List<Material> floorMat = new();
+    public List<Material> floorMat2 = new();
+    public ParticleSystem? BlastParticle;
 
-    public void SetData(EnvironmentUpgradeVO record) => _EnvironmentUpgradeVO = record;
+    public const float EffectsSeconds = 0.8f;
+    public const float BackSeconds = 1f;
+
+    protected override int PadId => id;
+    protected override bool HasRecord => _EnvironmentUpgradeVO != null;
+    protected override int? LevelShown => _EnvironmentUpgradeVO!.Level + 2;
+    protected override int? FullPrice() => _EnvironmentUpgradeVO is { } r ? Price(Data.EnvironmentCost, r.Level) : null;
+
+    // It re-arms only when enabled.
+    public override void ChekForOn() { }
+
+    public void SetData(EnvironmentUpgradeVO record)
+    {
+        _EnvironmentUpgradeVO = record;
+        RecordArrived();
+        ApplyLook();
+    }
+
+    protected override void Purchase()
+    {
+        _unlockMnager?.UnlockWIthWait(false);
+        Stars();
+        SwitchOff();
+        OpenView(Cam);
+        if (_EnvironmentUpgradeVO != null)
+        {
+            _EnvironmentUpgradeVO.Level += 1;
+            DataManager.Instance.UpdateEnvironmentData(_EnvironmentUpgradeVO);
+        }
+        Invoke("ApplEffects", EffectsSeconds);
+    }
+
+    public void ApplEffects()
+    {
+        BlastParticle?.Play();
+        ApplyLook();
+        Invoke("BackTOnrmalCam", BackSeconds);
+    }
+
+    public void BackTOnrmalCam() => CloseView(Cam);
+
+    /// <summary>Shows each list's model of the current level and gives the floors their materials.</summary>
+    public void ApplyLook()
+    {
+        if (_EnvironmentUpgradeVO == null) return;
+        int level = _EnvironmentUpgradeVO.Level;
+        foreach (List<GameObject> models in new[] { cheirs, belts, sequirty, _chekIn })
+            for (int i = 0; i < models.Count; i++)
+                if (models[i] != null) models[i].SetActive(i == level);
+        if (floor == null || floor2 == null) return;
+        if (level >= 0 && level < floorMat.Count) floor.sharedMaterial = floorMat[level];
+        if (level >= 0 && level < floorMat2.Count) floor2.sharedMaterial = floorMat2[level];
+    }
 }

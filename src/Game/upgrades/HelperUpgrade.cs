@@ -1,10 +1,39 @@
 namespace Skyport.Game;
 
-/// <summary>Upgrade pad of a baggage helper area. For now it keeps its saved record; paying and buying come with the upgrade pads.</summary>
-public partial class HelperUpgrade : Behaviour
+/// <summary>Upgrade pad of a baggage helper area: hires helpers that carry bags from a belt to a hatch.</summary>
+public class HelperUpgrade : StaffUpgrade<AIHelper>
 {
-    public int id;
     public HelperUpgradeVO? _HelperUpgradeVO;
+    public GameObject? AiHelpe;
+    public Transform? LuggageDiarturPos;
+    /// <summary>The belt's collection area where the helpers load.</summary>
+    public Transform? BagCollectPos;
+    public bool isBuyc;
 
-    public void SetData(HelperUpgradeVO record) => _HelperUpgradeVO = record;
+    protected override bool HasRecord => _HelperUpgradeVO != null;
+    protected override bool Bought { get => _HelperUpgradeVO!.isBuyed; set => _HelperUpgradeVO!.isBuyed = value; }
+    protected override int HireLevel { get => _HelperUpgradeVO!.HireLevel; set => _HelperUpgradeVO!.HireLevel = value; }
+    protected override int SpeedLevel { get => _HelperUpgradeVO!.SpeedLevel; set => _HelperUpgradeVO!.SpeedLevel = value; }
+    protected override int CapacityLevel { get => _HelperUpgradeVO!.capacityLevel; set => _HelperUpgradeVO!.capacityLevel = value; }
+    protected override GameObject? Template => AiHelpe;
+
+    public void SetData(HelperUpgradeVO record)
+    {
+        _HelperUpgradeVO = record;
+        Restore();
+    }
+
+    protected override void StartAgent(AIHelper agent, Transform place, int number, bool hiredNow)
+    {
+        agent.LuggageDepartirPOs = LuggageDiarturPos;
+        agent.StartHelp(BagCollectPos, LuggageDiarturPos, Capacity, Speed, number, hiredNow);
+    }
+
+    protected override void UpdateAgent(AIHelper agent, int capacity, float speed) => agent.UpdateCapacity(capacity, speed, false);
+
+    protected override void PlayParticle(AIHelper agent) => agent.PlayParticle();
+
+    protected override void SaveRecord() => DataManager.Instance.UpdateHelperData(_HelperUpgradeVO!, 0);
+
+    protected override void MarkHired() => isBuyc = true;
 }

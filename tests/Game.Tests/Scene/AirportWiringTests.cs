@@ -42,12 +42,20 @@ public sealed class AirportWiringTests
         new("CheckInManager.checkIns"), new("CheckInManager.postions"), new("TaxiManager.Positions"),
         // The player on a pad, remembered when it enters with coins.
         new("UnlockCollecter._c_Player"), new("UnlockTutorial._c_Player"),
+        // The staff an upgrade pad has hired; none on a first run.
+        new("HelperUpgrade.Helpers"), new("PorterUpgrade.Helpers"), new("DporterUpgrade.Helpers"),
+        // A staff template is linked to its stations, agent and followers when a pad starts its clone.
+        new("AIHelper.Bags", "AiHelper"), new("AIHelper._tempBC", "AiHelper"), new("AIHelper.LuggageDepartirPOs", "AiHelper"),
+        new("AIHelper._tempLD", "AiHelper"), new("AiPorter.myNavMeshAgent", "AiPorter"), new("AiPorter._FollowPlayers", "AiPorter"),
+        new("AiPorter.passangerM", "AiPorter"), new("AiPorter.destination", "AiPorter"), new("AiPorter._tempPD", "AiPorter"),
 
         // (b) A later feature fills.
         // The guidance arrows over the area, soda, Gate B and shop pads.
         new("UnlockCollecter.Arrow", Later: true), new("UnlockTutorial.Arrow", Later: true),
         // The duty-free shop's checker and billing counter.
         new("DutyfreeChecker.instance", Later: true), new("BillingCounter.instance", Later: true),
+        // The cashier pad's counter and the shop porters' template come with the shop's staff.
+        new("BillerUpgrade.CIP", Later: true), new("DporterUpgrade.AiPorter", Later: true),
 
         // (d) A pad field only some kinds of pad use: the row of a chairs pad, the second view of the soda pad, the
         // counter of the shelf pads, the stop of a taxi pad, the guarded object of a pad that opens a list, and

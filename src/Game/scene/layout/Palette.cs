@@ -6,6 +6,11 @@ public static class Palette
     // Floors by look level (0, 1, 2); the look upgrade swaps them.
     public static readonly IReadOnlyList<string> FloorLandside = ["#E8E2D6", "#F1E7CF", "#E9D8C4"];
     public static readonly IReadOnlyList<string> FloorAirside = ["#D9E4EC", "#CFE7E4", "#D6DDF2"];
+    // What the look upgrade re-skins, by look level (level 0 is the station's own colour).
+    public static readonly IReadOnlyList<string> LookDesk = [Desk, "#1F8A70", "#8E3B9E"];
+    public static readonly IReadOnlyList<string> LookBelt = [Belt, "#3D4A5C", "#5A4632"];
+    public static readonly IReadOnlyList<string> LookBench = [Bench, "#5E8C9A", "#A0785A"];
+    public static readonly IReadOnlyList<string> LookArch = [Arch, "#2F6F7E", "#7A5C2E"];
     public const string Road = "#3B3F46";
     public const string Apron = "#8A9099";
     public const string Lines = "#F2C230";

@@ -37,6 +37,11 @@ public static class SceneTuning
     public const int BillingSlots = 5;
     public const int RowSeats = 10;
 
+    // Hired staff: walking speed by speed level, and how many each upgrade pad can place.
+    public static readonly IReadOnlyList<float> StaffSpeeds = [3.0f, 3.5f, 4.0f, 4.5f, 5.0f, 5.5f];
+    public const int StaffPlaces = 5;
+    public const int ShopPorterPlaces = 2;
+
     // Money piles: 3 × 4 columns, 5 high.
     public const int PileColumns = 3;
     public const int PileRows = 4;

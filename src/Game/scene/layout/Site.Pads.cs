@@ -6,6 +6,11 @@ public static partial class Site
     public const float UpgradePadSize = 1.6f;
     public const float RewardPadSize = 1.6f;
 
+    // Staff places stand in a row beside the side's helper or porter place, towards the middle.
+    public const float StaffPlaceStep = 0.8f;
+    // The look pad's view looks over desk 1, belt 1 and the arch; the cashier pad's over the counter.
+    public static readonly Vector2 LookView = new(-4f, 19f);
+
     // Zone groups: what each area pad shows, and the shop's own group.
     public const string Zone0Pads = "Pads";
     public static readonly IReadOnlyList<string> ZonePads = ["Zone1_Pads", "Zone2_Pads", "Zone3_Pads"];
