@@ -44,10 +44,6 @@ public sealed class AirportWiringTests
         new("UnlockCollecter._c_Player"), new("UnlockTutorial._c_Player"),
         // The staff an upgrade pad has hired; none on a first run.
         new("HelperUpgrade.Helpers"), new("PorterUpgrade.Helpers"), new("DporterUpgrade.Helpers"),
-        // A staff template is linked to its stations, agent and followers when a pad starts its clone.
-        new("AIHelper.Bags", "AiHelper"), new("AIHelper._tempBC", "AiHelper"), new("AIHelper.LuggageDepartirPOs", "AiHelper"),
-        new("AIHelper._tempLD", "AiHelper"), new("AiPorter.myNavMeshAgent", "AiPorter"), new("AiPorter._FollowPlayers", "AiPorter"),
-        new("AiPorter.passangerM", "AiPorter"), new("AiPorter.destination", "AiPorter"), new("AiPorter._tempPD", "AiPorter"),
 
         // (b) A later feature fills.
         // The guidance arrows over the area, soda, Gate B and shop pads.
