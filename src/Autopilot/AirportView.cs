@@ -2,7 +2,7 @@ namespace Skyport.Autopilot;
 
 /// <summary>
 /// What the pilot sees of the airport: the player and every station it can walk to, open or not (stations open
-/// later by switching on) and every unlock pad. Looked up once and again every few seconds, never per frame.
+/// later by switching on) and every unlock and upgrade pad. Looked up once and again every few seconds, never per frame.
 /// </summary>
 internal sealed class AirportView
 {
@@ -38,6 +38,7 @@ internal sealed class AirportView
         Merge(Hatches, EngineObject.FindObjectsOfType<LaguageDeparture>(true));
         Merge(Piles, EngineObject.FindObjectsOfType<MoneyManager>(true));
         Merge(Pads, EngineObject.FindObjectsOfType<UnlockPad>(true));
+        Merge(Pads, EngineObject.FindObjectsOfType<UpgradePad>(true));
     }
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>

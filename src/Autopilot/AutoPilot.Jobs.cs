@@ -60,7 +60,7 @@ public sealed partial class AutoPilot
                 return (coins == 0 && stood >= MoneyStand) || stood >= MoneyLongest;
             }
             case PilotJob.BuyPad:
-                return PadDone(p, (UnlockPad)s.Station, standing);
+                return PadDone(p, s.Station, standing);
             default:
                 return true;
         }
@@ -118,7 +118,7 @@ public sealed partial class AutoPilot
             case PilotJob.Board:
                 return Needs.Followers(p) > 0 && Needs.GateRoom((PassangerDeparture)s.Station) > 0;
             case PilotJob.BuyPad:
-                return p.coin > 0 && ((UnlockPad)s.Station).Count > 0;
+                return p.coin > 0 && PriceLeft(s.Station) > 0;
             default:
                 return false;
         }
@@ -156,6 +156,9 @@ public sealed partial class AutoPilot
                 h = h * 31 + Needs.Coins(pile);
                 break;
             case UnlockPad pad:
+                h = h * 31 + pad.Count;
+                break;
+            case UpgradePad pad:
                 h = h * 31 + pad.Count;
                 break;
         }

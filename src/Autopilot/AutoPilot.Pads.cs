@@ -16,15 +16,40 @@ public sealed partial class AutoPilot
         for (int i = 0; i < _view.Pads.Count; i++)
         {
             Spot s = _view.Pads[i];
-            var pad = (UnlockPad)s.Station;
-            // The advertisement pad is paid by watching, not by coins.
-            bool open = s.Live && !s.Resting(now) && pad is not UnlockTutorial { isAD: true } && !pad.IsPaid;
-            _offers.Add(new PadOffer(open ? pad.name : "", open ? pad.Count : 0, open));
+            int left = PriceLeft(s.Station);
+            bool open = s.Live && !s.Resting(now) && left > 0;
+            _offers.Add(new PadOffer(open ? s.Station.name : "", left, open));
         }
         int k = PadPriority.Pick(_offers, p.coin);
         return k >= 0 ? _view.Pads[k] : null;
     }
 
-    bool PadDone(PlayerController p, UnlockPad pad, bool standing) =>
-        pad.IsPaid || p.coin == 0 || (!standing && p.coin < pad.Count);
+    bool PadDone(PlayerController p, Behaviour pad, bool standing)
+    {
+        int left = PriceLeft(pad);
+        return left == 0 || p.coin == 0 || (!standing && p.coin < left);
+    }
+
+    /// <summary>What a pad still asks for, or 0 when it sells nothing the pilot buys now: an unlock pad not yet paid
+    /// (not the advertisement pad, which is paid by watching), or an armed hire of a desk attendant, the officer, a
+    /// helper or a porter for an open station.</summary>
+    internal static int PriceLeft(Behaviour pad) => pad switch
+    {
+        UnlockTutorial { isAD: true } => 0,
+        UnlockPad u => u.IsPaid ? 0 : u.Count,
+        UpgradePad g when g.IsArmed && IsHire(g) => g.Count,
+        _ => 0,
+    };
+
+    // Staff only for a station that is open: an attendant for a closed desk, or a helper for a closed gate, idles.
+    static bool IsHire(UpgradePad pad) => pad switch
+    {
+        CkeckInUpgrade c => c._ChekInUpgradeVO is { isBuyed: false } && Open(c.CIP),
+        SecurityUpgrade => true,
+        HelperUpgrade h => h._HelperUpgradeVO is { isBuyed: false } && Open(h.LuggageDiarturPos),
+        PorterUpgrade po => po._PorterUpgradeVO is { isBuyed: false } && Open(po.PassangerDepacherPos),
+        _ => false,
+    };
+
+    static bool Open(Component? station) => station != null && station.gameObject.activeInHierarchy;
 }

@@ -5,11 +5,13 @@ public enum PadClass
 {
     /// <summary>Area pads (star level, next zone) and the desk-line chain: desks, chairs, taxi stops.</summary>
     Core,
+    /// <summary>Hires: a desk's attendant, the security officer, a side's first baggage helper and porter.</summary>
+    Staff,
     Gate,
     /// <summary>Soda, hire desk, unload zone.</summary>
     Service,
     Shop,
-    /// <summary>Attendant, helper, porter and capacity levels and hires: not bought yet.</summary>
+    /// <summary>Levels of staff and capacity, looks, the shop's staff, the taxi panel: not bought.</summary>
     Upgrade,
     /// <summary>A name the table does not know: never bought.</summary>
     Other,
@@ -36,6 +38,10 @@ public static class PadPriority
         ("Unlock_Unload", PadClass.Service),
         ("Unlock_DutyFree", PadClass.Shop),
         ("Unlock_Shelf", PadClass.Shop),
+        ("UpCheckIn", PadClass.Staff),
+        ("UpSecurity", PadClass.Staff),
+        ("UpHelper", PadClass.Staff),
+        ("UpPorter", PadClass.Staff),
         ("Up", PadClass.Upgrade),
     ];
 

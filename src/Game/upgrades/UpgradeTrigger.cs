@@ -18,6 +18,9 @@ public abstract class UpgradeTrigger : Behaviour
     public const float ArmSeconds = 0.6f;
     static readonly WaitForSeconds ArmWait = new(ArmSeconds);
 
+    /// <summary>The pad stands in view with its trigger on: it sells its offer now.</summary>
+    public bool IsArmed => MyCollider != null && MyCollider.enabled && gameObject.activeInHierarchy;
+
     /// <summary>Shows or hides the marker and switches the trigger with it.</summary>
     protected void SetArmed(bool on)
     {

@@ -28,10 +28,13 @@ public sealed class PadPriorityTests
     [InlineData("Unlock_Belt3=1600", 1599, "")]
     // A partly paid pad counts by the price left on it.
     [InlineData("Unlock_Belt2=120 Unlock_Soda=300", 150, "Unlock_Belt2")]
-    // Closed, paid and unknown pads and upgrade pads are never chosen.
+    // Hires come right after the desk-line chain: staff work the stations the player opened.
+    [InlineData("Unlock_GateB=2000 UpHelperA=500", 5000, "UpHelperA")]
+    [InlineData("UpCheckIn1=500 AreaPad_1=300", 1000, "AreaPad_1")]
+    // Closed, paid and unknown pads and other upgrades are never chosen.
     [InlineData("-AreaPad_1=300 Unlock_Soda=300", 1000, "Unlock_Soda")]
     [InlineData("AreaPad_1=0 Unlock_Soda=300", 1000, "Unlock_Soda")]
-    [InlineData("UpCheckIn1=100 UpHelperA=100 Mystery=10", 1000, "")]
+    [InlineData("UpPlayerA=300 UpLook=1200 Mystery=10", 1000, "")]
     [InlineData("Unlock_Soda=300", 0, "")]
     [InlineData("", 1000, "")]
     public void The_pilot_buys_the_first_class_then_the_cheapest_pad_its_coins_pay_off(string offers, int coins, string expected)
@@ -46,6 +49,6 @@ public sealed class PadPriorityTests
     {
         // A pad added to the site under a new name would otherwise be skipped for ever without a word.
         Assert.All(Site.UnlockPads, p => Assert.True(PadPriority.Buys(PadPriority.Classify(p.Name)), p.Name));
-        Assert.All(Site.UpgradePads, p => Assert.Equal(PadClass.Upgrade, PadPriority.Classify(p.Name)));
+        Assert.All(Site.UpgradePads, p => Assert.Contains(PadPriority.Classify(p.Name), new[] { PadClass.Staff, PadClass.Upgrade }));
     }
 }
