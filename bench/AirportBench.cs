@@ -60,10 +60,12 @@ public static class AirportBench
     }
 
     static AirportScene? s_scene;
+    const int StaffPerSide = 2;
 
     static void Build() => s_scene = AirportScene.Create();
 
-    /// <summary>Every desk line, row and gate open (their pads paid), every plate staffed, the officer on, the crew at work.</summary>
+    /// <summary>Every desk line, row and gate open (their pads paid), and the staff hired through their pads: every
+    /// desk's attendant, the officer, two baggage helpers and two porters a side.</summary>
     static void OpenEverything()
     {
         AirportScene scene = s_scene!;
@@ -75,9 +77,16 @@ public static class AirportBench
         // The star levels' hoardings come down, as reaching each level does.
         foreach (string wall in new[] { "Wall_L0", "Wall_L1", "Wall_L2", "Wall_L3" }) scene.Named(wall).SetActive(false);
         Skyport.Platform.AI.NavMesh.Rebake();
-        foreach (ChekINPlayer plate in EngineObject.FindObjectsOfType<ChekINPlayer>())
-            plate.InsilizeValues(new CheckInUpgradeVO { isBuyed = true });
-        foreach (SecurityArea gate in EngineObject.FindObjectsOfType<SecurityArea>()) gate.InsilizeValues(true);
+        for (int k = 1; k <= scene.Road.Lines.Count; k++) scene.Part<CkeckInUpgrade>("UpCheckIn" + k)!.HireCall();
+        SecurityUpgrade officer = scene.Part<SecurityUpgrade>("UpSecurity")!;
+        scene.Data.data.SecurityID.Add(officer.id);
+        officer.UpdateData(scene.Data.data.SecurityID);
+        foreach (string side in new[] { "A", "B" })
+            for (int n = 0; n < StaffPerSide; n++)
+            {
+                scene.Part<HelperUpgrade>("UpHelper" + side)!.HireCall();
+                scene.Part<PorterUpgrade>("UpPorter" + side)!.HireCall();
+            }
         new GameObject("BenchCrew").AddComponent<BenchCrew>();
     }
 
@@ -93,40 +102,53 @@ public static class AirportBench
 }
 
 /// <summary>
-/// Stands in for the porters, the baggage helpers and the player's rounds: every 3 s it boards the seated
-/// passengers of every row at that row's gate, every 2 s it takes the player to the next belt's collection area,
-/// or with bags on its stack to that belt's hatch, and every 5 s it sweeps every money pile into the player.
+/// Stands in for the rounds no hired staff does yet (the hiring desk's helpers and porters work the second and
+/// fourth lines): every 3 s it boards the seated passengers of the rows no porter serves, every 2 s it takes the
+/// player to the next belt no helper serves, or with bags on its stack to that belt's hatch, and every 5 s it sweeps
+/// every money pile into the player. It counts the passengers alive (every 15 frames: a scene search allocates its
+/// answer) and those boarded.
 /// </summary>
 internal sealed class BenchCrew : Behaviour
 {
     public static BenchCrew? Instance;
-    public int Boarded;
 
     PassangerManager[] _rows = Array.Empty<PassangerManager>();
     BagCollecter[] _belts = Array.Empty<BagCollecter>();
     MoneyManager[] _piles = Array.Empty<MoneyManager>();
+    PassangerDeparture[] _gates = Array.Empty<PassangerDeparture>();
+    readonly Dictionary<PassangerDeparture, int> _seen = new();
     PlayerController _player = null!;
     float _nextBoarding = 3f, _nextBelt = 2f, _nextSweep = 5f;
     int _belt, _frame;
     BagCollecter? _lastBelt;
 
-    /// <summary>Passengers alive, counted every 15 frames (a scene search allocates its answer).</summary>
     public int Passengers { get; private set; }
+    public int Boarded { get; private set; }
 
     protected override void Awake() => Instance = this;
 
     protected override void Start()
     {
-        _rows = FindObjectsOfType<PassangerManager>();
-        _belts = FindObjectsOfType<BagCollecter>();
+        var served = new HashSet<Transform>();
+        foreach (PorterUpgrade pad in FindObjectsOfType<PorterUpgrade>(true))
+            if (pad.PassangerCollectPos != null) served.Add(pad.PassangerCollectPos);
+        foreach (HelperUpgrade pad in FindObjectsOfType<HelperUpgrade>(true))
+            if (pad.BagCollectPos != null) served.Add(pad.BagCollectPos);
+        _rows = Array.FindAll(FindObjectsOfType<PassangerManager>(), r => !served.Contains(r.transform));
+        _belts = Array.FindAll(FindObjectsOfType<BagCollecter>(), b => !served.Contains(b.transform));
         _piles = FindObjectsOfType<MoneyManager>();
+        _gates = FindObjectsOfType<PassangerDeparture>();
         _player = PlayerController.Instance;
         _player.Capacity = 16;
     }
 
     protected override void Update()
     {
-        CountPassengers();
+        if (_frame++ % 15 == 0)
+        {
+            Passengers = FindObjectsOfType<AI>().Length;
+            CountBoarded();
+        }
         float now = Time.time;
         if (now >= _nextBoarding)
         {
@@ -145,9 +167,16 @@ internal sealed class BenchCrew : Behaviour
         }
     }
 
-    void CountPassengers()
+    // A gate's count starts again with each plane: what it rose by since the last look.
+    void CountBoarded()
     {
-        if (_frame++ % 15 == 0) Passengers = FindObjectsOfType<AI>().Length;
+        foreach (PassangerDeparture gate in _gates)
+        {
+            int now = gate.CurrentCount;
+            int before = _seen.TryGetValue(gate, out int b) ? b : 0;
+            if (now > before) Boarded += now - before;
+            _seen[gate] = now;
+        }
     }
 
     void Board(PassangerManager row)
@@ -164,7 +193,6 @@ internal sealed class BenchCrew : Behaviour
             seat.ResetValues();
             ai.PVO = null;
             ai.StopFollow(gate.transform, plane.startPOint.position, plane.EndPOint.position, gate, gate.MM);
-            Boarded++;
         }
     }
 

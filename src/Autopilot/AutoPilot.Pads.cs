@@ -11,7 +11,8 @@ public sealed partial class AutoPilot
     /// <summary>The pad to buy now, if the coins held pay one off.</summary>
     Spot? PadToBuy(PlayerController p, float now)
     {
-        if (p.coin <= 0 || _view.Pads.Count == 0) return null;
+        // With empty hands only: the hire pads stand beside the belts and rows, whose areas would load the player.
+        if (p.coin <= 0 || _view.Pads.Count == 0 || p.Bags.Count > 0 || Needs.Followers(p) > 0) return null;
         _offers.Clear();
         for (int i = 0; i < _view.Pads.Count; i++)
         {

@@ -34,11 +34,17 @@ public abstract class UpgradePad : UpgradeTrigger
         get => _coin;
         set
         {
+            // The capacity and taxi pads refresh on every change of the coins: the same price again costs nothing.
+            if (_shown && value == _coin) return;
+            _shown = true;
             _coin = value;
             if (CostText != null) CostText.text = PlainDigits ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : GD.KFormator(value);
             StoreCount(value);
         }
     }
+
+    bool _shown;
+    int _levelShown = -1;
 
     protected virtual void StoreCount(int value) => PlayerPrefs.SetInt(CountKey, value);
 
@@ -100,7 +106,11 @@ public abstract class UpgradePad : UpgradeTrigger
         if (LevelText == null) return;
         int? level = IsHireOffer ? null : LevelShown;
         LevelText.gameObject.SetActive(level is not null);
-        if (level is { } n) LevelText.text = "Level " + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (level is { } n && n != _levelShown)
+        {
+            _levelShown = n;
+            LevelText.text = "Level " + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>A record handed over while the pad is in view re-arms it at once.</summary>

@@ -35,7 +35,9 @@ public sealed class AutoPilotTests
             {
                 sticks.keys = Vector2.zero;
                 F.Host.Step();
-                if (p.Bags.Count > 0 && p._FollowPlayers.Count > 0) BothKindsFrames++;
+                // Both kinds at once only while the followers cannot be handed over: their gate is full.
+                PassangerDeparture gate = Scene.Gates[0];
+                if (p.Bags.Count > 0 && p._FollowPlayers.Count > 0 && gate.Count < gate.TotalCount) BothKindsFrames++;
                 CoinsMin = Math.Min(CoinsMin, p.coin);
             }
         }
@@ -58,7 +60,9 @@ public sealed class AutoPilotTests
         Assert.True(f.PassengersBoarded >= 8 * f.Takeoffs, $"{f.PassengersBoarded} passengers boarded for {f.Takeoffs} planes");
         Assert.True(f.BagsLoaded >= 8 * f.Takeoffs, $"{f.BagsLoaded} bags loaded for {f.Takeoffs} planes");
         Assert.Equal(run.Scene.Player.coin, f.Coins);
-        Assert.Equal(run.Scene.Data.data.StarCount, f.Stars);
+        // Every star earned: the current level's count and the targets of the levels already passed.
+        GameData d = run.Scene.Data.data;
+        Assert.Equal(d.StarCount + SceneTuning.starValue.Take(d.UnlockStarLevel).Sum(), f.Stars);
         Assert.Equal(0, run.BothKindsFrames);
         Assert.Equal(0, run.Pilot.JobsDropped);
 
