@@ -65,7 +65,7 @@ public abstract class UnlockPad : Behaviour
     }
 
     /// <summary>Coins taken by one pay-in step: never more than the player holds or the price left.</summary>
-    public int StepAmount(int held) => Math.Min(Math.Min(isTutor ? TutorStepCoins : StepCoins, held), Math.Max(_coin, 0));
+    public int StepAmount(int held) => PayIn.Step(isTutor ? TutorStepCoins : StepCoins, held, _coin);
 
     protected void HideGuarded()
     {

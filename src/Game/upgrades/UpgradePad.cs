@@ -75,7 +75,7 @@ public abstract class UpgradePad : UpgradeTrigger
     protected abstract void Purchase();
 
     /// <summary>Coins taken by one step: never more than the player holds or the price left.</summary>
-    public int StepAmount(int held) => Math.Min(Math.Min(StepSize, held), Math.Max(_coin, 0));
+    public int StepAmount(int held) => PayIn.Step(StepSize, held, _coin);
 
     protected override void OnEnable()
     {
