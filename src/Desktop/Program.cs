@@ -24,14 +24,24 @@ public static class Program
         if (cl.Headless) return HeadlessRun.Run(cl, script);
         // Raylib takes the process down when it cannot open a window, so look first.
         if (!DisplayProbe.HasDisplay(out string reason)) return Fail(reason);
-        if (cl.BenchMode is not null) return RenderBench.Run(cl);
-        return RunWindow(cl, script);
+        return cl.BenchMode switch
+        {
+            null => RunWindow(cl, script),
+            "window" => BareWindow.Run(),
+            "first-frame" => RunWindow(cl, script, firstFrameOnly: true),
+            _ => RenderBench.Run(cl),
+        };
     }
 
-    static int RunWindow(CommandLine cl, InputScript? script)
+    /// <param name="firstFrameOnly">Stop once the loading frame is presented (the startup benchmark).</param>
+    static int RunWindow(CommandLine cl, InputScript? script, bool firstFrameOnly = false)
     {
-        using GameSession session = GameSession.Start(cl, unattended: false);
+        using GameSession session = GameSession.Create(cl, unattended: false);
         using DesktopWindow window = DesktopWindow.Open(session.Engine, uncapped: false);
+        // Something to look at first; the airport is built, and the front end loads its fonts, behind it.
+        LoadingFrame.Present(window);
+        if (firstFrameOnly) return 0;
+        session.LoadScene();
         using var frontEnd = new FrontEnd(session.Engine, cl.Dev);
         var devices = new DeviceReader(script is null ? null : new ScriptPlayer(script), script);
         var feed = new EngineFeed(cl.Dev);

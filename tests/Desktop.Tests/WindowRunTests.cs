@@ -41,4 +41,18 @@ public sealed class WindowRunTests
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.InRange(Summary.MetresMoved(r.Stdout), 4.0, 12.0);
     }
+
+    [SkippableTheory]
+    [InlineData("first-frame")]
+    [InlineData("window")]
+    public void The_startup_benchmarks_present_one_frame_and_leave_cleanly(string bench)
+    {
+        // The game's first frame comes before the airport is built: that run never writes a save.
+        string[]? wrapper = Display.Wrapper(out string reason);
+        Skip.If(wrapper is null, reason);
+        using var dir = new TempFolder();
+        DesktopProcess.Result r = DesktopProcess.Run(["--bench", bench, "--data-dir", dir.File("data")], wrapper);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.False(File.Exists(Path.Combine(dir.File("data"), "GameData.Tq")), "the first frame waited for the airport");
+    }
 }

@@ -15,21 +15,34 @@ internal sealed class GameSession : IDisposable
     readonly LogFile? _logFile;
     bool _quit;
 
-    GameSession(Engine engine, LogFile? logFile, IHostedScene scene)
+    readonly CommandLine _cl;
+    IHostedScene? _scene;
+
+    GameSession(Engine engine, LogFile? logFile, CommandLine cl)
     {
         Engine = engine;
         _logFile = logFile;
-        Scene = scene;
+        _cl = cl;
         App = engine.GetSystem<ApplicationState>();
     }
 
     public Engine Engine { get; }
     public ApplicationState App { get; }
-    public IHostedScene Scene { get; }
+    public IHostedScene Scene => _scene ?? throw new InvalidOperationException("the session's scene is not loaded yet");
 
     public double GameTime => Engine.Clock.time;
 
+    /// <summary>The engine, its logs and the SDK stand-ins, then the scene.</summary>
     public static GameSession Start(CommandLine cl, bool unattended)
+    {
+        GameSession session = Create(cl, unattended);
+        session.LoadScene();
+        return session;
+    }
+
+    /// <summary>The engine, its logs and the SDK stand-ins, without the scene: the window can show its loading
+    /// frame before the airport is built.</summary>
+    public static GameSession Create(CommandLine cl, bool unattended)
     {
         var tee = new TeeLogHandler(new TextLogHandler(Console.Out));
         var engine = new Engine(new EngineOptions
@@ -46,19 +59,24 @@ internal sealed class GameSession : IDisposable
         Sdks sdks = engine.GetSystem<Sdks>();
         // Nobody is there to press the ad's close button in a scripted or headless run.
         if (unattended && sdks.Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
-        IHostedScene? scene = null;
-        if (cl.Scene == "airport")
+        return new GameSession(engine, file, cl);
+    }
+
+    /// <summary>Builds the airport (or the demonstration scene) into the engine.</summary>
+    public void LoadScene()
+    {
+        if (_scene is not null) return;
+        if (_cl.Scene == "airport")
         {
-            engine.LoadScene(() => scene = new AirportHost(AirportScene.Create(), cl.Autoplay));
+            Engine.LoadScene(() => _scene = new AirportHost(AirportScene.Create(), _cl.Autoplay));
             // The scripted player joins after the scene is up, as a person picks up the phone.
-            if (cl.Autoplay) Skyport.Autopilot.AutoPilot.Attach();
+            if (_cl.Autoplay) Skyport.Autopilot.AutoPilot.Attach();
         }
         else
         {
-            if (cl.Autoplay) engine.Log.LogWarning("--autoplay needs the game; the demonstration scene ignores it");
-            engine.LoadScene(() => scene = DemoScene.Build());
+            if (_cl.Autoplay) Engine.Log.LogWarning("--autoplay needs the game; the demonstration scene ignores it");
+            Engine.LoadScene(() => _scene = DemoScene.Build());
         }
-        return new GameSession(engine, file, scene!);
     }
 
     public void Step(float realDelta) => Engine.Step(realDelta);

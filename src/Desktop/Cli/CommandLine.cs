@@ -40,6 +40,8 @@ public sealed class CommandLine
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
+          --bench first-frame  open the window, present the loading frame, quit (time it from outside)
+          --bench window       a bare Raylib window drawn once, the yardstick for first-frame
           --help               this text
 
         keys: drag anywhere, W A S D (not with --dev) / arrows or a gamepad's left stick to walk; F11 fullscreen;
