@@ -1,0 +1,156 @@
+namespace Skyport.Game;
+
+/// <summary>
+/// The hiring desk. Standing in its volume opens the hire screen; stepping out closes it. Each hire pays the price
+/// of the next saved hiring level, clones a porter or a helper at its display figure (hidden for 4 s) and sends it
+/// to its work place: helper n works the n-th open belt of <see cref="HelperBelts"/>, porter n the n-th open row of
+/// <see cref="PorterRows"/>, counting round again past the last. Two seconds after it starts, the desk re-creates
+/// the saved hires, never more than its price lists can have sold.
+/// </summary>
+public class HireShope : Behaviour
+{
+    public static HireShope? instance;
+    public GameObject? AIPorter;
+    public GameObject? AiHelpe;
+    public GameObject? DisplayPorter;
+    public GameObject? DisplayHelper;
+    public Transform? LuggageDiarturPos;
+    /// <summary>The hire screen's root, shown while the player stands at the desk.</summary>
+    public GameObject? HireScreen;
+    /// <summary>Belt collection areas in hiring order, each with the hatch it feeds.</summary>
+    public List<Transform> HelperBelts = new();
+    public List<Transform> HelperHatches = new();
+    /// <summary>Waiting rows in hiring order, each with the gate it boards.</summary>
+    public List<Transform> PorterRows = new();
+    public List<Transform> PorterGates = new();
+    public List<AiPorter> Porters = new();
+    public List<AIHelper> Helpers = new();
+    public int StaffCapacity = 1;
+    public float StaffSpeed = 2.5f;
+
+    public const float DisplaySeconds = 4f;
+    public const float RestoreSeconds = 2f;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start() => Invoke("SetInsialData", RestoreSeconds);
+
+    protected override void OnDisable() => HideHireSCreen();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("Player")) ShowHireScreen();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag("Player")) HideHireSCreen();
+    }
+
+    public void ShowHireScreen()
+    {
+        UIController.Instance.ShowThisScreen(ScreenType.HireScreen);
+        if (HireScreen != null) HireScreen.SetActive(true);
+    }
+
+    public void HideHireSCreen()
+    {
+        UIController.Instance.HideThisScreen(ScreenType.HireScreen);
+        if (HireScreen != null) HireScreen.SetActive(false);
+    }
+
+    static GameData Data => DataManager.Instance.data;
+
+    /// <summary>The next porter's price; none past the price list.</summary>
+    public int? PorterPrice => Price(Data.porterValues, Data.porterLevel);
+
+    public int? HelperPrice => Price(Data.helperValues, Data.helperLevel);
+
+    static int? Price(List<int> values, int level) => level >= 0 && level < values.Count ? values[level] : null;
+
+    /// <summary>A porter can be bought: a price is left, the coins cover it and a row is open to work.</summary>
+    public bool CanHirePorter => CanPay(PorterPrice) && PorterPlace() is not null;
+
+    public bool CanHireHelper => CanPay(HelperPrice) && HelperPlace() is not null;
+
+    static bool CanPay(int? price) => price is { } p && PlayerController.Instance.coin >= p;
+
+    /// <summary>Buys the next porter, or with <paramref name="isPre"/> re-creates a saved one; false when nothing
+    /// was hired (too few coins, past the price list, no open row).</summary>
+    public bool HirePorter(bool isPre)
+    {
+        if (AIPorter == null || DisplayPorter == null || PorterPlace() is not { } place) return false;
+        if (!isPre)
+        {
+            if (!CanHirePorter) return false;
+            PlayerController.Instance.coin -= PorterPrice!.Value;
+            DataManager.Instance.UpdatePorterLevel();
+            ShowLater(DisplayPorter, "OnDIsplayPorter");
+        }
+        Transform at = DisplayPorter.transform;
+        if (Instantiate(AIPorter, at.position, at.rotation).GetComponent<AiPorter>() is not { } porter) return false;
+        porter.StartHelp(place.work, place.target, StaffCapacity, StaffSpeed, 1);
+        Porters.Add(porter);
+        return true;
+    }
+
+    public bool HireHelper(bool isPre)
+    {
+        if (AiHelpe == null || DisplayHelper == null || HelperPlace() is not { } place) return false;
+        if (!isPre)
+        {
+            if (!CanHireHelper) return false;
+            PlayerController.Instance.coin -= HelperPrice!.Value;
+            DataManager.Instance.UpdatehelperLevel();
+            ShowLater(DisplayHelper, "OnDIsplayHelper");
+        }
+        Transform at = DisplayHelper.transform;
+        if (Instantiate(AiHelpe, at.position, at.rotation).GetComponent<AIHelper>() is not { } helper) return false;
+        helper.LuggageDepartirPOs = LuggageDiarturPos;
+        helper.StartHelp(place.work, place.target, StaffCapacity, StaffSpeed, 1, false);
+        Helpers.Add(helper);
+        return true;
+    }
+
+    void ShowLater(GameObject display, string call)
+    {
+        display.SetActive(false);
+        Invoke(call, DisplaySeconds);
+    }
+
+    /// <summary>Re-creates the saved hires; a level beyond the price list counts as its last entry.</summary>
+    public void SetInsialData()
+    {
+        GameData d = Data;
+        int porters = Math.Clamp(d.porterLevel, 0, d.porterValues.Count);
+        int helpers = Math.Clamp(d.helperLevel, 0, d.helperValues.Count);
+        for (int i = Porters.Count; i < porters; i++) HirePorter(true);
+        for (int i = Helpers.Count; i < helpers; i++) HireHelper(true);
+    }
+
+    public void OnDIsplayPorter()
+    {
+        if (DisplayPorter != null) DisplayPorter.SetActive(true);
+    }
+
+    public void OnDIsplayHelper()
+    {
+        if (DisplayHelper != null) DisplayHelper.SetActive(true);
+    }
+
+    (Transform work, Transform target)? PorterPlace() => NextOpen(PorterRows, PorterGates, Porters.Count);
+
+    (Transform work, Transform target)? HelperPlace() => NextOpen(HelperBelts, HelperHatches, Helpers.Count);
+
+    /// <summary>The place of hire number <paramref name="hired"/> + 1 among the open ones (both ends in play).</summary>
+    static (Transform work, Transform target)? NextOpen(List<Transform> works, List<Transform> targets, int hired)
+    {
+        var open = new List<int>(works.Count);
+        for (int i = 0; i < works.Count && i < targets.Count; i++)
+            if (works[i] != null && targets[i] != null && works[i].gameObject.activeInHierarchy && targets[i].gameObject.activeInHierarchy)
+                open.Add(i);
+        if (open.Count == 0) return null;
+        int k = open[hired % open.Count];
+        return (works[k], targets[k]);
+    }
+}
