@@ -29,11 +29,13 @@ public sealed partial class AirportScene
             {
                 shop.HelperBelts.Add(Road.Lines[k - 1].Belt.transform);
                 shop.HelperHatches.Add(Hatches[side].transform);
+                shop.HelperLines.Add(Named("Line" + k));
             }
             if (k <= WaitingRows.Count && side < Gates.Count)
             {
                 shop.PorterRows.Add(WaitingRows[k - 1].transform);
                 shop.PorterGates.Add(Gates[side].transform);
+                shop.PorterSeats.Add(Named("Seats" + k));
             }
         }
         shop.HireScreen = Keep(BuildHireScreen(shop));

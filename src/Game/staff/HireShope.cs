@@ -3,8 +3,8 @@ namespace Skyport.Game;
 /// <summary>
 /// The hiring desk. Standing in its volume opens the hire screen; stepping out closes it. Each hire pays the price
 /// of the next saved hiring level, clones a porter or a helper at its display figure (hidden for 4 s) and sends it
-/// to its work place: helper n works the n-th open belt of <see cref="HelperBelts"/>, porter n the n-th open row of
-/// <see cref="PorterRows"/>, counting round again past the last. Two seconds after it starts, the desk re-creates
+/// to its work place: the open belt of <see cref="HelperBelts"/> (the open row of <see cref="PorterRows"/>) with the
+/// fewest desk staff, the earliest in the list on a tie, so with every line open they fill 2, 4, 1, 3 in turn. Two seconds after it starts, the desk re-creates
 /// the saved hires, never more than its price lists can have sold.
 /// </summary>
 public class HireShope : Behaviour
@@ -17,12 +17,15 @@ public class HireShope : Behaviour
     public Transform? LuggageDiarturPos;
     /// <summary>The hire screen's root, shown while the player stands at the desk.</summary>
     public GameObject? HireScreen;
-    /// <summary>Belt collection areas in hiring order, each with the hatch it feeds.</summary>
+    /// <summary>Belt collection areas in hiring order, each with the hatch it feeds and the line whose opening
+    /// opens it.</summary>
     public List<Transform> HelperBelts = new();
     public List<Transform> HelperHatches = new();
-    /// <summary>Waiting rows in hiring order, each with the gate it boards.</summary>
+    public List<GameObject> HelperLines = new();
+    /// <summary>Waiting rows in hiring order, each with the gate it boards and its seats (the row is open with them).</summary>
     public List<Transform> PorterRows = new();
     public List<Transform> PorterGates = new();
+    public List<GameObject> PorterSeats = new();
     public List<AiPorter> Porters = new();
     public List<AIHelper> Helpers = new();
     public int StaffCapacity = 1;
@@ -138,19 +141,26 @@ public class HireShope : Behaviour
         if (DisplayHelper != null) DisplayHelper.SetActive(true);
     }
 
-    (Transform work, Transform target)? PorterPlace() => NextOpen(PorterRows, PorterGates, Porters.Count);
+    (Transform work, Transform target)? PorterPlace() =>
+        OpenPlace(PorterRows, PorterGates, PorterSeats, row => Porters.Count(p => p != null && p.passangerM == row));
 
-    (Transform work, Transform target)? HelperPlace() => NextOpen(HelperBelts, HelperHatches, Helpers.Count);
+    (Transform work, Transform target)? HelperPlace() =>
+        OpenPlace(HelperBelts, HelperHatches, HelperLines, belt => Helpers.Count(h => h != null && h.startPos == belt));
 
-    /// <summary>The place of hire number <paramref name="hired"/> + 1 among the open ones (both ends in play).</summary>
-    static (Transform work, Transform target)? NextOpen(List<Transform> works, List<Transform> targets, int hired)
+    /// <summary>The open place (its guard and its far end in play) with the fewest desk staff, the earliest in hiring
+    /// order on a tie.</summary>
+    static (Transform work, Transform target)? OpenPlace(List<Transform> works, List<Transform> targets, List<GameObject> guards,
+        Func<Transform, int> staffAt)
     {
-        var open = new List<int>(works.Count);
-        for (int i = 0; i < works.Count && i < targets.Count; i++)
-            if (works[i] != null && targets[i] != null && works[i].gameObject.activeInHierarchy && targets[i].gameObject.activeInHierarchy)
-                open.Add(i);
-        if (open.Count == 0) return null;
-        int k = open[hired % open.Count];
-        return (works[k], targets[k]);
+        (Transform, Transform)? best = null;
+        int fewest = int.MaxValue;
+        for (int i = 0; i < works.Count && i < targets.Count && i < guards.Count; i++)
+        {
+            Transform work = works[i], target = targets[i];
+            if (work == null || target == null || guards[i] == null || !guards[i].activeInHierarchy || !target.gameObject.activeInHierarchy) continue;
+            int staff = staffAt(work);
+            if (staff < fewest) (best, fewest) = ((work, target), staff);
+        }
+        return best;
     }
 }
