@@ -83,15 +83,8 @@ public class HireShope : Behaviour
     public bool HirePorter(bool isPre)
     {
         if (AIPorter == null || DisplayPorter == null || PorterPlace() is not { } place) return false;
-        if (!isPre)
-        {
-            if (!CanHirePorter) return false;
-            PlayerController.Instance.coin -= PorterPrice!.Value;
-            DataManager.Instance.UpdatePorterLevel();
-            ShowLater(DisplayPorter, "OnDIsplayPorter");
-        }
-        Transform at = DisplayPorter.transform;
-        if (Instantiate(AIPorter, at.position, at.rotation).GetComponent<AiPorter>() is not { } porter) return false;
+        if (!isPre && !Pay(CanHirePorter, PorterPrice, DataManager.Instance.UpdatePorterLevel, DisplayPorter, "OnDIsplayPorter")) return false;
+        if (Clone<AiPorter>(AIPorter, DisplayPorter) is not { } porter) return false;
         porter.StartHelp(place.work, place.target, StaffCapacity, StaffSpeed, 1);
         Porters.Add(porter);
         return true;
@@ -100,25 +93,29 @@ public class HireShope : Behaviour
     public bool HireHelper(bool isPre)
     {
         if (AiHelpe == null || DisplayHelper == null || HelperPlace() is not { } place) return false;
-        if (!isPre)
-        {
-            if (!CanHireHelper) return false;
-            PlayerController.Instance.coin -= HelperPrice!.Value;
-            DataManager.Instance.UpdatehelperLevel();
-            ShowLater(DisplayHelper, "OnDIsplayHelper");
-        }
-        Transform at = DisplayHelper.transform;
-        if (Instantiate(AiHelpe, at.position, at.rotation).GetComponent<AIHelper>() is not { } helper) return false;
+        if (!isPre && !Pay(CanHireHelper, HelperPrice, DataManager.Instance.UpdatehelperLevel, DisplayHelper, "OnDIsplayHelper")) return false;
+        if (Clone<AIHelper>(AiHelpe, DisplayHelper) is not { } helper) return false;
         helper.LuggageDepartirPOs = LuggageDiarturPos;
         helper.StartHelp(place.work, place.target, StaffCapacity, StaffSpeed, 1, false);
         Helpers.Add(helper);
         return true;
     }
 
-    void ShowLater(GameObject display, string call)
+    /// <summary>Checks the coins, takes the price, raises the saved level, then hides the display figure for a while.</summary>
+    bool Pay(bool canHire, int? price, Action raiseLevel, GameObject display, string showAgain)
     {
+        if (!canHire || price is not { } p) return false;
+        PlayerController.Instance.coin -= p;
+        raiseLevel();
         display.SetActive(false);
-        Invoke(call, DisplaySeconds);
+        Invoke(showAgain, DisplaySeconds);
+        return true;
+    }
+
+    static T? Clone<T>(GameObject template, GameObject display) where T : Component
+    {
+        Transform at = display.transform;
+        return Instantiate(template, at.position, at.rotation).GetComponent<T>();
     }
 
     /// <summary>Re-creates the saved hires; a level beyond the price list counts as its last entry.</summary>
