@@ -4,8 +4,8 @@ namespace Skyport.Game;
 /// The hiring desk. Standing in its volume opens the hire screen; stepping out closes it. Each hire pays the price
 /// of the next saved hiring level, clones a porter or a helper at its display figure (hidden for 4 s) and sends it
 /// to its work place: the open belt of <see cref="HelperBelts"/> (the open row of <see cref="PorterRows"/>) with the
-/// fewest desk staff, the earliest in the list on a tie, so with every line open they fill 2, 4, 1, 3 in turn. Two seconds after it starts, the desk re-creates
-/// the saved hires, never more than its price lists can have sold.
+/// fewest desk staff, the earliest in the list on a tie, so with every line open they fill 2, 4, 1, 3 in turn. Two
+/// seconds after it starts, the desk re-creates the saved hires, never more than its price lists can have sold.
 /// </summary>
 public class HireShope : Behaviour
 {
@@ -38,7 +38,11 @@ public class HireShope : Behaviour
 
     protected override void Start() => Invoke("SetInsialData", RestoreSeconds);
 
-    protected override void OnDisable() => HideHireSCreen();
+    // A desk switched off with its screen open (the scene ending) closes it.
+    protected override void OnDisable()
+    {
+        if (HireScreen != null && HireScreen.activeSelf) HideHireSCreen();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
