@@ -50,7 +50,7 @@ public sealed partial class AirportScene
         t.localPosition = At(HireDesk);
         SceneKit.Solid("Counter", t, new Vector3(0f, 0.5f, 0f), new Vector3(2.4f, 1.0f, 0.8f), Palette.Desk);
         SceneKit.Box("CounterTop", t, new Vector3(0f, 1.025f, 0f), new Vector3(2.46f, 0.05f, 0.86f), Palette.DeskTop);
-        SceneKit.Volume("Volume", t, HireVolume - HireDesk, new Vector3(2f, 2f, 1.2f), "Untagged");
+        SceneKit.Volume("HireVolume", t, HireVolume - HireDesk, new Vector3(2f, 2f, 1.2f), "Untagged");
         SceneKit.Disc("DisplayHelper", t, DisplayHelper - HireDesk, 0.7f, Palette.Helper);
         SceneKit.Disc("DisplayPorter", t, DisplayPorter - HireDesk, 0.7f, Palette.Porter);
     }

@@ -42,8 +42,9 @@ public sealed class AirportWiringTests
         new("CheckInManager.checkIns"), new("CheckInManager.postions"), new("TaxiManager.Positions"),
         // The player on a pad, remembered when it enters with coins.
         new("UnlockCollecter._c_Player"), new("UnlockTutorial._c_Player"),
-        // The staff an upgrade pad has hired; none on a first run.
+        // The staff an upgrade pad or the hiring desk has hired; none on a first run.
         new("HelperUpgrade.Helpers"), new("PorterUpgrade.Helpers"), new("DporterUpgrade.Helpers"),
+        new("HireShope.Porters"), new("HireShope.Helpers"),
 
         // (b) A later feature fills.
         // The guidance arrows over the area, soda, Gate B and shop pads.
