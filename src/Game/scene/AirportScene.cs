@@ -95,6 +95,7 @@ public sealed partial class AirportScene
         WireStations();
         if (Has(AirportPieces.Pads)) WireUnlockPads();
         if (Has(AirportPieces.Pads)) WireUpgrades();
+        if (Has(AirportPieces.Pads)) BuildPanels();
         WireManagers();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
     }
