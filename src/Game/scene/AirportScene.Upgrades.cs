@@ -75,7 +75,7 @@ public sealed partial class AirportScene
     }
 
     /// <summary>
-    /// The look pad re-skins desk 1, belt 1, row 1's bench, the security arch and the two floors. A look level's model
+    /// The look pad re-skins desk 1, belt 1, row 1's bench and the security arch (the floors are the look store's). A look level's model
     /// of a station is a skin: a copy of each of its shapes, a hair larger, in the level's colour, lying over the
     /// station's own (level 0 is the station itself, an empty entry). Hidden skins cost no triangles, a shown one
     /// only its few boxes, and the station keeps its colliders and its part in the unlock that grows it.
@@ -90,13 +90,6 @@ public sealed partial class AirportScene
         Skins(look.belts, "Belt1", Palette.LookBelt);
         Skins(look.cheirs, "Seats1", Palette.LookBench);
         Skins(look.sequirty, "Scanner", Palette.LookArch);
-        if (TryNamed("Terminal", out GameObject terminal))
-        {
-            look.floor = terminal.transform.Find("Floor_Landside")?.GetComponent<MeshRenderer>();
-            look.floor2 = terminal.transform.Find("Floor_Airside")?.GetComponent<MeshRenderer>();
-            foreach (string hex in Palette.FloorLandside) look.floorMat.Add(Material.FromHex(hex));
-            foreach (string hex in Palette.FloorAirside) look.floorMat2.Add(Material.FromHex(hex));
-        }
     }
 
     /// <summary><paramref name="count"/> places <paramref name="step"/> apart along x from <paramref name="first"/>.</summary>

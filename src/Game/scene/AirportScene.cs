@@ -96,6 +96,7 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Pads)) WireUnlockPads();
         if (Has(AirportPieces.Pads)) WireUpgrades();
         if (Has(AirportPieces.Services)) BuildHiring();
+        if (Has(AirportPieces.Pads)) BuildPanels();
         WireManagers();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
     }

@@ -4,11 +4,12 @@ namespace Skyport.Game;
 /// Upgrade pad of a check-in desk: first it hires the desk's attendant, then it sells speed levels. A speed level
 /// changes only the next price and the level text; the desk serves at one pace once it has its attendant.
 /// </summary>
-public class CkeckInUpgrade : UpgradePad
+public class CkeckInUpgrade : UpgradePad, IStationPad
 {
     public int id;
     public CheckInUpgradeVO? _ChekInUpgradeVO;
     public ChekINPlayer? CIP;
+    public CheckInUIController? CUC;
 
     protected override int PadId => id;
     protected override bool HasRecord => _ChekInUpgradeVO != null;
@@ -68,7 +69,7 @@ public class CkeckInUpgrade : UpgradePad
     {
         if (_ChekInUpgradeVO == null) return;
         DataManager.Instance.UpdateChekInData(_ChekInUpgradeVO, 0);
-        // The desk's panel, when it comes, shows the record here.
+        CUC?.SetUIData(_ChekInUpgradeVO, null);
         Apply();
     }
 

@@ -2,7 +2,7 @@ namespace Skyport.Game;
 
 /// <summary>
 /// Upgrade pad of the terminal look: each purchase raises the look level, shows its view, bursts and re-skins desk 1,
-/// belt 1, row 1, the security arch and the two floors, then hides itself until its reveal sequence shows it again.
+/// belt 1, row 1 and the security arch (the floors are the look store's), then hides itself until its reveal sequence shows it again.
 /// Each model list holds one entry per look level; only the entry of the current level is shown.
 /// </summary>
 public class EnvironmentUpgrade : UpgradePad
@@ -10,14 +10,10 @@ public class EnvironmentUpgrade : UpgradePad
     public int id;
     public EnvironmentUpgradeVO? _EnvironmentUpgradeVO;
     public GameObject? Cam;
-    public MeshRenderer? floor;
-    public MeshRenderer? floor2;
     public List<GameObject> belts = new();
     public List<GameObject> cheirs = new();
     public List<GameObject> sequirty = new();
     public List<GameObject> _chekIn = new();
-    public List<Material> floorMat = new();
-    public List<Material> floorMat2 = new();
     public ParticleSystem? BlastParticle;
 
     public const float EffectsSeconds = 0.8f;
@@ -61,7 +57,7 @@ public class EnvironmentUpgrade : UpgradePad
 
     public void BackTOnrmalCam() => CloseView(Cam);
 
-    /// <summary>Shows each list's model of the current level and gives the floors their materials.</summary>
+    /// <summary>Shows each list's model of the current level.</summary>
     public void ApplyLook()
     {
         if (_EnvironmentUpgradeVO == null) return;
@@ -69,8 +65,5 @@ public class EnvironmentUpgrade : UpgradePad
         foreach (List<GameObject> models in new[] { cheirs, belts, sequirty, _chekIn })
             for (int i = 0; i < models.Count; i++)
                 if (models[i] != null) models[i].SetActive(i == level);
-        if (floor == null || floor2 == null) return;
-        if (level >= 0 && level < floorMat.Count) floor.sharedMaterial = floorMat[level];
-        if (level >= 0 && level < floorMat2.Count) floor2.sharedMaterial = floorMat2[level];
     }
 }

@@ -9,6 +9,7 @@ public class HelperUpgrade : StaffUpgrade<AIHelper>
     /// <summary>The belt's collection area where the helpers load.</summary>
     public Transform? BagCollectPos;
     public bool isBuyc;
+    public HelperUIController? CUC;
 
     protected override bool HasRecord => _HelperUpgradeVO != null;
     protected override bool Bought { get => _HelperUpgradeVO!.isBuyed; set => _HelperUpgradeVO!.isBuyed = value; }
@@ -36,4 +37,6 @@ public class HelperUpgrade : StaffUpgrade<AIHelper>
     protected override void SaveRecord() => DataManager.Instance.UpdateHelperData(_HelperUpgradeVO!, 0);
 
     protected override void MarkHired() => isBuyc = true;
+
+    protected override void ShowOnPanel() => CUC?.SetUIData(_HelperUpgradeVO!, null);
 }

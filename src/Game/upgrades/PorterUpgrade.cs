@@ -9,6 +9,7 @@ public class PorterUpgrade : StaffUpgrade<AiPorter>
     /// <summary>The waiting row where the porters fetch passengers.</summary>
     public Transform? PassangerCollectPos;
     public bool IsBuyC;
+    public PorterUIContoller? CUC;
 
     protected override bool HasRecord => _PorterUpgradeVO != null;
     protected override bool Bought { get => _PorterUpgradeVO!.isBuyed; set => _PorterUpgradeVO!.isBuyed = value; }
@@ -36,4 +37,6 @@ public class PorterUpgrade : StaffUpgrade<AiPorter>
     public override void OffObject() { }
 
     protected override void MarkHired() => IsBuyC = true;
+
+    protected override void ShowOnPanel() => CUC?.SetUIData(_PorterUpgradeVO!, null);
 }

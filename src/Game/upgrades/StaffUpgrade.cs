@@ -7,7 +7,7 @@ namespace Skyport.Game;
 /// place at most. A new member appears at <c>Postions[k]</c>; capacity is capacity level + 1, speed
 /// <c>speedValues[SpeedLevel]</c>.
 /// </summary>
-public abstract class StaffUpgrade<TAgent> : UpgradePad where TAgent : Behaviour
+public abstract class StaffUpgrade<TAgent> : UpgradePad, IStationPad where TAgent : Behaviour
 {
     public List<float> speedValues = new();
     public int id;
@@ -38,6 +38,9 @@ public abstract class StaffUpgrade<TAgent> : UpgradePad where TAgent : Behaviour
 
     /// <summary>Marks that a member exists (what the belt or the waiting areas read).</summary>
     protected abstract void MarkHired();
+
+    /// <summary>Shows the record just written on the pad's panel.</summary>
+    protected abstract void ShowOnPanel();
 
     public int Capacity => CapacityLevel + 1;
 
@@ -105,7 +108,7 @@ public abstract class StaffUpgrade<TAgent> : UpgradePad where TAgent : Behaviour
     public void UpdateData(bool hire)
     {
         SaveRecord();
-        // The pad's panel, when it comes, shows the record here.
+        ShowOnPanel();
         if (hire) Hire(true);
         UpdateStaff();
     }

@@ -5,10 +5,11 @@ namespace Skyport.Game;
 /// only the speed level has an effect (the taxis' speed is speed level + 1). It arms once the tutorial is complete
 /// and the coins reach its upgrade price, which it checks again whenever the coins change.
 /// </summary>
-public class TaxiUpgrade : UpgradeTrigger
+public class TaxiUpgrade : UpgradeTrigger, IStationPad
 {
     public int id;
     public TaxiVO? _PorterUpgradeVO;
+    public TaxiUIController? CUC;
 
     protected override void OnEnable()
     {
@@ -34,8 +35,9 @@ public class TaxiUpgrade : UpgradeTrigger
         if (IndicatorImage != null) IndicatorImage.SetActive(true);
     }
 
-    // The taxi panel opens here (ShowScreen(DataManager.GetTaxiVO(id), this)) once the panels exist, and closes on leaving.
-    protected override void Armed() { }
+    protected override void Armed() => CUC?.ShowScreen(DataManager.Instance.GetTaxiVO(id), this);
+
+    protected override void Left() => CUC?.HideScreen();
 
     public void OffObject() => HideHighlight();
 
@@ -63,6 +65,7 @@ public class TaxiUpgrade : UpgradeTrigger
     {
         if (_PorterUpgradeVO == null) return;
         DataManager.Instance.UpdateTAxiData(_PorterUpgradeVO, 0);
+        CUC?.SetUIData(_PorterUpgradeVO, null);
         Apply();
     }
 

@@ -150,7 +150,7 @@ public abstract class UpgradePad : UpgradeTrigger
     protected static GameData Data => DataManager.Instance.data;
 
     /// <summary>The entry of a price list, none past its end.</summary>
-    protected static int? Price(List<int> list, int i) => i >= 0 && i < list.Count ? list[i] : null;
+    public static int? Price(List<int> list, int i) => i >= 0 && i < list.Count ? list[i] : null;
 
     protected static void PlayerCamera(bool on) => PlayerController.Instance?.PlayerCamera?.SetActive(on);
 

@@ -37,6 +37,9 @@ public sealed class AirportWiringTests
         new("AIHelper.endPOs"), new("AIHelper._tempBC"), new("AIHelper.tempLD"),
         new("AiPorter.destination"), new("AiPorter._FollowPlayers"), new("AiPorter.passangerM"), new("AiPorter.PassangerD"),
         new("AiPorter._tempPM"), new("AiPorter._tempPD"),
+        // A station panel remembers the pad that opened it.
+        new("CheckInUIController._CkeckInUpgrade"), new("HelperUIController._HelperUpgrade"), new("PorterUIContoller._HelperUpgrade"),
+        new("TaxiUIController._HelperUpgrade"),
 
         // The open desks, their front places and the taxi stops: the paid pads hand them over.
         new("CheckInManager.checkIns"), new("CheckInManager.postions"), new("TaxiManager.Positions"),
@@ -72,6 +75,16 @@ public sealed class AirportWiringTests
         // No pad sends its coins elsewhere, none hides a wall, none counts an area but the shelves.
         new("UnlockCollecter.spacialTrans"), new("UnlockTutorial.OffObj"), new("UnlockTutorial._AreaContoller"),
         new("PlayerController.ANI"), new("Stack.endpoint"),
+        // The desk and taxi panels sell no capacity, the taxi panel no hire (it has one page); plane look 0 keeps
+        // each plane its own livery; the player panel's look buttons and hire page, and the chair and belt effects,
+        // are for offers the kiosk and the store do not sell.
+        new("CheckInUIController.CapacityButton"), new("CheckInUIController.CapacityCost"), new("CheckInUIController.CapecityLevelText"),
+        new("TaxiUIController.CapacityButton"), new("TaxiUIController.CapacityCost"), new("TaxiUIController.CapecityLevelText"),
+        new("TaxiUIController.HireButton"), new("TaxiUIController.HireCost"), new("TaxiUIController.hire"), new("TaxiUIController.UpgradeBtn"),
+        new("AIController.planeTextures"),
+        new("UpgradeUI.SpeedButton"), new("UpgradeUI.SpeedCost"), new("UpgradeUI.SpeedLevelText"), new("UpgradeUI.UpgradePlane"),
+        new("UpgradeUI.UpgradeFlore"), new("UpgradeUI.UpgradeCHairs"), new("UpgradeUI.hire"),
+        new("StoreUI.chairP"), new("StoreUI.beltP"), new("PanelVO.Buttons", Kind: n => n is "ChairLooks" or "BeltLooks"),
         // The gate fills PassengerVos from VOParent, and nothing reads PassengerVos.
         new("PassangerDeparture.VOParent"), new("PassangerDeparture.PassengerVos"),
         // Only gate A's plane opens the soda pad (isSodaAvailable is off for B).

@@ -155,8 +155,9 @@ public sealed class UpgradePadTests
         Assert.False(u.Airport.Scene.PlayerCamera.activeSelf);
         u.Seconds(0.9f);
         Assert.All([p._chekIn, p.belts, p.cheirs, p.sequirty], models => Assert.Equal([false, true, false], models.Select(m => m.activeSelf)));
-        Assert.Same(p.floorMat[1], p.floor!.sharedMaterial);
-        Assert.Same(p.floorMat2[1], p.floor2!.sharedMaterial);
+        // The floors are the look store's: the pad leaves them as the store's selection has them.
+        MeshRenderer floor = u.Airport.Named("Terminal").transform.Find("Floor_Landside")!.GetComponent<MeshRenderer>()!;
+        Assert.Equal(Color.FromHex(Palette.FloorLandside[0]), floor.sharedMaterial!.color);
         u.Seconds(1f);
         Assert.False(p.gameObject.activeSelf);
         Assert.False(p.Cam.activeSelf);

@@ -5,7 +5,7 @@ namespace Skyport.Game;
 /// with the check-in manager, squares the saved belt and chair counts with the pads' paid markers, restores the belt
 /// and chair pads that do not restore themselves, and grants the coins of a first launch.
 /// </summary>
-public class AIController : Behaviour
+public partial class AIController : Behaviour
 {
     public static AIController? instance;
     public List<GameObject> AIS = new();
