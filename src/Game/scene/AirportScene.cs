@@ -92,6 +92,7 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Views)) BuildCameras();
         if (Has(AirportPieces.Hud)) BuildHud();
         if (Has(AirportPieces.Stars)) BuildStars();
+        ScreensBuilder.Build();
         WireStations();
         if (Has(AirportPieces.Pads)) WireUnlockPads();
         if (Has(AirportPieces.Pads)) WireUpgrades();
@@ -127,7 +128,6 @@ public sealed partial class AirportScene
         SceneKit.Group("GameAnalytics").AddComponent<CustomScriptOfGameAnalytics>();
         SceneKit.Group("AdManager").AddComponent<AdManager>();
         SceneKit.Group("GadgetTimer").AddComponent<GadgetTimer>();
-        SceneKit.Group("SpleshScreen").AddComponent<SpleshScreen>();
         GameObject tutorial = Keep(SceneKit.Group("Tutorial", null, active: false));
         Tutorial = tutorial.AddComponent<TutorialManager>();
         Data.tutorilManager = tutorial;
