@@ -38,15 +38,15 @@ public static class ScreensBuilder
     static void BuildSplash(Transform parent)
     {
         GameObject go = Panel("SpleshScreen", parent, Palette.UiBar);
-        Label("Title", go.transform, new Vector2(0f, 160f), new Vector2(900f, 160f), 120, Color.FromHex(Palette.UiCoins)).text = "SKYPORT";
-        Image track = Box("Track", go.transform, new Vector2(0f, -60f), new Vector2(640f, 44f), Palette.UiOff);
+        SceneKit.UiLabel("Title", go.transform, new Vector2(0f, 160f), new Vector2(900f, 160f), 120, Color.FromHex(Palette.UiCoins)).text = "SKYPORT";
+        Image track = SceneKit.UiImage("Track", go.transform, new Vector2(0f, -60f), new Vector2(640f, 44f), Palette.UiOff);
         track.sprite = "rounded";
-        Image bar = Box("Bar", go.transform, new Vector2(0f, -60f), new Vector2(628f, 32f), Palette.UiStar);
+        Image bar = SceneKit.UiImage("Bar", go.transform, new Vector2(0f, -60f), new Vector2(628f, 32f), Palette.UiStar);
         bar.type = Image.Type.Filled;
         bar.fillMethod = Image.FillMethod.Horizontal;
         bar.fillOrigin = (int)Image.OriginHorizontal.Left;
         bar.fillAmount = 0f;
-        Text loading = Label("Loading", go.transform, new Vector2(0f, -160f), new Vector2(640f, 90f), 56, Color.white);
+        Text loading = SceneKit.UiLabel("Loading", go.transform, new Vector2(0f, -160f), new Vector2(640f, 90f), 56, Color.white);
         loading.alignment = TextAnchor.MiddleLeft;
 
         SpleshScreen splash = go.AddComponent<SpleshScreen>();
@@ -116,21 +116,21 @@ public static class ScreensBuilder
 
     static GameObject Card(Transform parent, string title, out Text note)
     {
-        Image card = Box("Card", parent, Vector2.zero, new Vector2(760f, 520f), Palette.UiBar);
+        Image card = SceneKit.UiImage("Card", parent, Vector2.zero, new Vector2(760f, 520f), Palette.UiBar);
         card.sprite = "rounded";
-        Label("Title", card.transform, new Vector2(0f, 150f), new Vector2(700f, 120f), 76, Color.FromHex(Palette.UiCoins)).text = title;
-        note = Label("Note", card.transform, new Vector2(0f, 30f), new Vector2(700f, 80f), 48, Color.white);
+        SceneKit.UiLabel("Title", card.transform, new Vector2(0f, 150f), new Vector2(700f, 120f), 76, Color.FromHex(Palette.UiCoins)).text = title;
+        note = SceneKit.UiLabel("Note", card.transform, new Vector2(0f, 30f), new Vector2(700f, 80f), 48, Color.white);
         return card.gameObject;
     }
 
     static Button ButtonAt(string name, Transform parent, Vector2 at, string caption, string hex)
     {
-        Image face = Box(name, parent, at, new Vector2(360f, 120f), hex);
+        Image face = SceneKit.UiImage(name, parent, at, new Vector2(360f, 120f), hex);
         face.sprite = "rounded";
         face.raycastTarget = true;
         Button button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
-        Label("Caption", face.transform, Vector2.zero, new Vector2(360f, 120f), 56, Color.white).text = caption;
+        SceneKit.UiLabel("Caption", face.transform, Vector2.zero, new Vector2(360f, 120f), 56, Color.white).text = caption;
         return button;
     }
 
@@ -152,34 +152,5 @@ public static class ScreensBuilder
         back.color = Color.FromHex(hex);
         back.raycastTarget = false;
         return go;
-    }
-
-    static Image Box(string name, Transform parent, Vector2 at, Vector2 size, string hex)
-    {
-        GameObject go = GameObject.CreateUI(name, parent);
-        RectTransform rt = go.rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        Image image = go.AddComponent<Image>();
-        image.color = Color.FromHex(hex);
-        image.raycastTarget = false;
-        return image;
-    }
-
-    static Text Label(string name, Transform parent, Vector2 at, Vector2 size, int fontSize, Color color)
-    {
-        GameObject go = GameObject.CreateUI(name, parent);
-        RectTransform rt = go.rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        Text text = go.AddComponent<Text>();
-        text.color = color;
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
-        return text;
     }
 }

@@ -49,7 +49,7 @@ public static class StarsBuilder
     /// and the level badge. Nothing overlaps; light text sits on the dark panel, dark text on the badge.</summary>
     static void BuildBar(Transform hud, StarController stars)
     {
-        RectTransform bar = Rect("StarBar", hud, new Vector2(0.5f, 1f), new Vector2(0f, -HudLayout.StarBarTop), HudLayout.StarBarSize);
+        RectTransform bar = SceneKit.UiRect("StarBar", hud, new Vector2(0f, -HudLayout.StarBarTop), HudLayout.StarBarSize, new Vector2(0.5f, 1f));
         bar.pivot = new Vector2(0.5f, 1f);
         Image back = bar.gameObject.AddComponent<Image>();
         back.color = Color.FromHex(Palette.UiBar);
@@ -57,47 +57,18 @@ public static class StarsBuilder
         back.raycastTarget = false;
 
         float left = -HudLayout.StarBarSize.x / 2f;
-        Img("Icon", bar, new Vector2(left + 46f, 0f), new Vector2(64f, 64f), Palette.UiStar).sprite = "star";
-        Img("Track", bar, new Vector2(left + 210f, 0f), new Vector2(240f, 28f), Palette.UiOff).sprite = "rounded";
-        Image fill = Img("Fill", bar, new Vector2(left + 210f, 0f), new Vector2(232f, 20f), Palette.UiStar);
+        SceneKit.UiImage("Icon", bar, new Vector2(left + 46f, 0f), new Vector2(64f, 64f), Palette.UiStar).sprite = "star";
+        SceneKit.UiImage("Track", bar, new Vector2(left + 210f, 0f), new Vector2(240f, 28f), Palette.UiOff).sprite = "rounded";
+        Image fill = SceneKit.UiImage("Fill", bar, new Vector2(left + 210f, 0f), new Vector2(232f, 20f), Palette.UiStar);
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillOrigin = (int)Image.OriginHorizontal.Left;
         fill.fillAmount = 0f;
         stars.fillImage = fill;
 
-        stars.Star_txt = Label("Star_txt", bar, new Vector2(left + 420f, 0f), new Vector2(160f, 64f), 38, Color.white);
-        RectTransform badge = Img("LevelBadge", bar, new Vector2(left + 574f, 0f), new Vector2(68f, 68f), Palette.UiBadge).rectTransform!;
+        stars.Star_txt = SceneKit.UiLabel("Star_txt", bar, new Vector2(left + 420f, 0f), new Vector2(160f, 64f), 38, Color.white);
+        RectTransform badge = SceneKit.UiImage("LevelBadge", bar, new Vector2(left + 574f, 0f), new Vector2(68f, 68f), Palette.UiBadge).rectTransform!;
         badge.GetComponent<Image>()!.sprite = "rounded";
-        stars.LevelNumber = Label("Level", badge, Vector2.zero, new Vector2(68f, 68f), 40, Color.FromHex(Palette.UiBar));
-    }
-
-    static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 at, Vector2 size)
-    {
-        RectTransform rt = (RectTransform)GameObject.CreateUI(name, parent).transform;
-        rt.anchorMin = anchor;
-        rt.anchorMax = anchor;
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        return rt;
-    }
-
-    static Image Img(string name, Transform parent, Vector2 at, Vector2 size, string hex)
-    {
-        Image image = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size).gameObject.AddComponent<Image>();
-        image.color = Color.FromHex(hex);
-        image.raycastTarget = false;
-        return image;
-    }
-
-    static Text Label(string name, Transform parent, Vector2 at, Vector2 size, int fontSize, Color color)
-    {
-        Text text = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size).gameObject.AddComponent<Text>();
-        text.alignment = TextAnchor.MiddleCenter;
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.color = color;
-        text.raycastTarget = false;
-        return text;
+        stars.LevelNumber = SceneKit.UiLabel("Level", badge, Vector2.zero, new Vector2(68f, 68f), 40, Color.FromHex(Palette.UiBar));
     }
 }
