@@ -66,7 +66,6 @@ public sealed partial class AirportScene
         canvas.referenceResolution = HudLayout.Reference;
         canvas.sortingOrder = 10;
         hud.AddComponent<GamePlayScreen>();
-        hud.AddComponent<CanvasGroup>();
         ScreensBuilder.AddScreen(hud, ScreenType.GamePlayScreen, ScreensBuilder.Fade(hud));
 
         GameObject bar = TopCentre("CoinBar", hud.transform, HudLayout.CoinBarTop, HudLayout.CoinBarSize);
@@ -115,7 +114,7 @@ public sealed partial class AirportScene
     }
 
     /// <summary>A HUD element hanging from the top centre, <paramref name="down"/> reference pixels below the edge.</summary>
-    internal static GameObject TopCentre(string name, Transform parent, float down, Vector2 size)
+    static GameObject TopCentre(string name, Transform parent, float down, Vector2 size)
     {
         GameObject go = GameObject.CreateUI(name, parent);
         RectTransform rt = go.rectTransform!;

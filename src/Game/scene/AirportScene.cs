@@ -92,12 +92,13 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Views)) BuildCameras();
         if (Has(AirportPieces.Hud)) BuildHud();
         if (Has(AirportPieces.Stars)) BuildStars();
-        ScreensBuilder.Build();
         WireStations();
         if (Has(AirportPieces.Pads)) WireUnlockPads();
         if (Has(AirportPieces.Pads)) WireUpgrades();
         WireManagers();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
+        // Last, so the screens every other step registered come first and only the types left get an empty one.
+        ScreensBuilder.Build();
     }
 
     GameObject Keep(GameObject go)

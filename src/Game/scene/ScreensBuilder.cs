@@ -3,7 +3,8 @@ namespace Skyport.Game;
 /// <summary>
 /// Builds the screens of the level flow on their own canvas over the HUD (loading, main menu, level complete,
 /// game over) and gives every screen type nobody else built an empty screen, so each type the game shows has one.
-/// Other builders make their screens with <see cref="AddScreen"/>; they must run before <see cref="Build"/>.
+/// Other builders make their screens with <see cref="AddScreen"/>; they must run before <see cref="Build"/>, which
+/// the airport calls last.
 /// </summary>
 public static class ScreensBuilder
 {
@@ -92,7 +93,8 @@ public static class ScreensBuilder
         {
             bool found = false;
             foreach (ScreenCollection c in ui._allScreens) found |= c._type == type;
-            if (!found) AddScreen(Stretch(type + "Screen", parent), type);
+            string name = type.ToString();
+            if (!found) AddScreen(Stretch(name.EndsWith("Screen", StringComparison.Ordinal) ? name : name + "Screen", parent), type);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Skyport.Game;
 /// <summary>
 /// Builds the star progression: the <see cref="StarController"/> with the level table, the flying star, the
 /// star waypoints over the player, the counter's icon in front of the player camera, and the star bar on the HUD
-/// (the count over a filled bar and the level badge). What each level opens, its wall and its camera come from the
+/// (a filled bar, the count beside it and the level badge). What each level opens, its wall and its camera come from the
 /// scene, one entry per level (`_UnlockObjects` one more).
 /// </summary>
 public static class StarsBuilder
