@@ -57,15 +57,18 @@ public sealed partial class AirportScene
         }
     }
 
-    /// <summary>The screen-space HUD: the coin display at the top centre.</summary>
+    /// <summary>The screen-space HUD, the gameplay screen: the coin display at the top centre (the star bar goes
+    /// under it). Hidden until the loading screen shows it.</summary>
     void BuildHud()
     {
         GameObject hud = Keep(GameObject.CreateUI("HUD"));
         Canvas canvas = hud.AddComponent<Canvas>();
-        canvas.referenceResolution = new Vector2(1080f, 1920f);
+        canvas.referenceResolution = HudLayout.Reference;
         canvas.sortingOrder = 10;
+        hud.AddComponent<GamePlayScreen>();
+        ScreensBuilder.AddScreen(hud, ScreenType.GamePlayScreen, ScreensBuilder.Fade(hud));
 
-        GameObject bar = TopCentre("CoinBar", hud.transform, 40f, new Vector2(380f, 120f));
+        GameObject bar = TopCentre("CoinBar", hud.transform, HudLayout.CoinBarTop, HudLayout.CoinBarSize);
         Image back = bar.AddComponent<Image>();
         back.color = Color.FromHex(Palette.UiBar);
         back.sprite = "rounded";
@@ -100,7 +103,7 @@ public sealed partial class AirportScene
     /// <summary>The floating text under the coin bar that says why a station refuses the player; it hides itself.</summary>
     void BuildFloatingText(Transform hud)
     {
-        GameObject go = Keep(TopCentre("FloatingText", hud, 260f, new Vector2(900f, 110f)));
+        GameObject go = Keep(TopCentre("FloatingText", hud, HudLayout.FloatingTextTop, new Vector2(900f, 110f)));
         Text text = go.AddComponent<Text>();
         text.color = Color.white;
         text.fontSize = 72;

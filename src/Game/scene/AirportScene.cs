@@ -99,6 +99,8 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Pads)) BuildPanels();
         WireManagers();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
+        // Last, so the screens every other step registered come first and only the types left get an empty one.
+        ScreensBuilder.Build();
     }
 
     GameObject Keep(GameObject go)
@@ -129,7 +131,6 @@ public sealed partial class AirportScene
         SceneKit.Group("GameAnalytics").AddComponent<CustomScriptOfGameAnalytics>();
         SceneKit.Group("AdManager").AddComponent<AdManager>();
         SceneKit.Group("GadgetTimer").AddComponent<GadgetTimer>();
-        SceneKit.Group("SpleshScreen").AddComponent<SpleshScreen>();
         GameObject tutorial = Keep(SceneKit.Group("Tutorial", null, active: false));
         Tutorial = tutorial.AddComponent<TutorialManager>();
         Data.tutorilManager = tutorial;

@@ -18,6 +18,10 @@ public sealed class PanelTween : Behaviour
     /// <summary>Snaps closed and opens each time the object is switched on.</summary>
     public bool openOnEnable;
 
+    /// <summary>Lets a screen's fade reach this part even when the part keeps its own alpha (a screen reads it when it
+    /// pushes its alpha down the tree; the panel itself ignores it).</summary>
+    public bool fadeOverride;
+
     [NoClone] IAnchoredTarget? _anchored;
     [NoClone] IAlphaTarget? _alpha;
     [NoClone] bool _resolved;
@@ -29,6 +33,16 @@ public sealed class PanelTween : Behaviour
 
     /// <summary>The state last asked for: true from Open (or SnapOpen) until Close (or SnapClosed).</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>Seconds a whole open or close takes: the latest end among the enabled parts.</summary>
+    public float Duration
+    {
+        get
+        {
+            Resolve();
+            return TotalTime();
+        }
+    }
 
     public bool IsAnimating
     {

@@ -7,7 +7,8 @@ public sealed class AirportStartupTests
     [Fact]
     public void A_first_launch_comes_up_in_order_and_plays_as_if_the_tutorial_were_done()
     {
-        // Created: the record is loaded and applied at once; started: coins and model; 1 s: capacity; then the level.
+        // Created: the record is loaded and applied at once; started: coins and model; 1 s: capacity; then the level
+        // behind the loading screen, once its typing, its bar and its pause have run.
         AirportScene s = null!;
         using var f = new GameFixture(() => s = AirportScene.Create());
         Assert.Same(s.Data.data.ChekInUpgradeVOs[0], s.Data._chekInUpgrades[0]._ChekInUpgradeVO);
@@ -26,12 +27,13 @@ public sealed class AirportStartupTests
         Assert.False(s.Tutorial.gameObject.activeSelf);
         foreach (string shown in new[] { "UpgradeKiosk", "UpTaxi", "GateA_Extras" }) Assert.True(s.Named(shown).activeSelf, shown);
 
-        f.Host.Seconds(0.4f);
+        f.Host.Seconds(1.1f);
+        Assert.Equal(4, p.Capacity);
+        float levelAt = SpleshScreen.TypeSeconds + SceneTuning.SplashSeconds + SpleshScreen.AfterBarSeconds;
+        f.Host.Seconds(levelAt - 1.2f);
         Assert.True(s.Game.C_lvl == null);
         f.Host.Seconds(0.2f);
         Assert.Equal(AirportLevel.TemplateName + "(Clone)", s.Game.C_lvl!.name);
-        f.Host.Seconds(0.5f);
-        Assert.Equal(4, p.Capacity);
         Assert.Equal(0, f.ErrorCount);
     }
 

@@ -89,6 +89,8 @@ public sealed class AirportWiringTests
         new("PassangerDeparture.VOParent"), new("PassangerDeparture.PassengerVos"),
         // Only gate A's plane opens the soda pad (isSodaAvailable is off for B).
         new("PlaneManager.SodaOjectOn", "GateB_Group/FlightB/PlaneManagerB"),
+        // The offers without a panel yet have a screen with nothing to animate.
+        new("UIScreen.Listofanimation", Kind: n => n.EndsWith("Screen", StringComparison.Ordinal)),
     ];
 
     [Fact]

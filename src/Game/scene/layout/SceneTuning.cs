@@ -17,8 +17,8 @@ public static class SceneTuning
     public const float ViewCameraDepth = 1f;
     public const float PlaneCameraDepth = 10f;
 
-    // Loading: the level clone follows this many real seconds after start.
-    public const float SplashSeconds = 0.5f;
+    // Loading: the splash's progress bar runs this many real seconds (its fixed waits come on top).
+    public const float SplashSeconds = 1f;
 
     // Stars needed per star level, and what the star levels show.
     public static readonly IReadOnlyList<int> starValue = [24, 60, 200, 400];

@@ -3,7 +3,7 @@ namespace Skyport.Game;
 /// <summary>
 /// Builds the star progression: the <see cref="StarController"/> with the level table, the flying star, the
 /// star waypoints over the player, the counter's icon in front of the player camera, and the star bar on the HUD
-/// (the count over a filled bar and the level badge). What each level opens, its wall and its camera come from the
+/// (a filled bar, the count beside it and the level badge). What each level opens, its wall and its camera come from the
 /// scene, one entry per level (`_UnlockObjects` one more).
 /// </summary>
 public static class StarsBuilder
@@ -45,50 +45,30 @@ public static class StarsBuilder
 
     static readonly Mesh StarMesh = new(PrimitiveType.Cylinder, 5, "StarToken");
 
-    /// <summary>The bar at the top of the screen: track, fill, icon, "n/target" and the level badge.</summary>
+    /// <summary>The bar under the coin counter, left to right inside its panel: icon, track with fill, "n/target"
+    /// and the level badge. Nothing overlaps; light text sits on the dark panel, dark text on the badge.</summary>
     static void BuildBar(Transform hud, StarController stars)
     {
-        RectTransform bar = Rect("StarBar", hud, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(420f, 64f));
-        Img("Track", bar, Vector2.zero, new Vector2(420f, 64f), Palette.UiBar);
-        Image fill = Img("Fill", bar, Vector2.zero, new Vector2(408f, 52f), Palette.UiStar);
+        RectTransform bar = SceneKit.UiRect("StarBar", hud, new Vector2(0f, -HudLayout.StarBarTop), HudLayout.StarBarSize, new Vector2(0.5f, 1f));
+        bar.pivot = new Vector2(0.5f, 1f);
+        Image back = bar.gameObject.AddComponent<Image>();
+        back.color = Color.FromHex(Palette.UiBar);
+        back.sprite = "rounded";
+        back.raycastTarget = false;
+
+        float left = -HudLayout.StarBarSize.x / 2f;
+        SceneKit.UiImage("Icon", bar, new Vector2(left + 46f, 0f), new Vector2(64f, 64f), Palette.UiStar).sprite = "star";
+        SceneKit.UiImage("Track", bar, new Vector2(left + 210f, 0f), new Vector2(240f, 28f), Palette.UiOff).sprite = "rounded";
+        Image fill = SceneKit.UiImage("Fill", bar, new Vector2(left + 210f, 0f), new Vector2(232f, 20f), Palette.UiStar);
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillOrigin = (int)Image.OriginHorizontal.Left;
         fill.fillAmount = 0f;
         stars.fillImage = fill;
-        Img("Icon", bar, new Vector2(-230f, 0f), new Vector2(84f, 84f), Palette.UiStar).sprite = "star";
 
-        stars.Star_txt = Label("Star_txt", bar, Vector2.zero, new Vector2(400f, 60f), 34);
-        RectTransform badge = Img("LevelBadge", bar, new Vector2(240f, 0f), new Vector2(76f, 76f), Palette.UiBadge).rectTransform!;
-        stars.LevelNumber = Label("Level", badge, Vector2.zero, new Vector2(76f, 76f), 38);
-    }
-
-    static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 at, Vector2 size)
-    {
-        RectTransform rt = (RectTransform)GameObject.CreateUI(name, parent).transform;
-        rt.anchorMin = anchor;
-        rt.anchorMax = anchor;
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        return rt;
-    }
-
-    static Image Img(string name, Transform parent, Vector2 at, Vector2 size, string hex)
-    {
-        Image image = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size).gameObject.AddComponent<Image>();
-        image.color = Color.FromHex(hex);
-        image.raycastTarget = false;
-        return image;
-    }
-
-    static Text Label(string name, Transform parent, Vector2 at, Vector2 size, int fontSize)
-    {
-        Text text = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size).gameObject.AddComponent<Text>();
-        text.alignment = TextAnchor.MiddleCenter;
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.color = Color.white;
-        text.raycastTarget = false;
-        return text;
+        stars.Star_txt = SceneKit.UiLabel("Star_txt", bar, new Vector2(left + 420f, 0f), new Vector2(160f, 64f), 38, Color.white);
+        RectTransform badge = SceneKit.UiImage("LevelBadge", bar, new Vector2(left + 574f, 0f), new Vector2(68f, 68f), Palette.UiBadge).rectTransform!;
+        badge.GetComponent<Image>()!.sprite = "rounded";
+        stars.LevelNumber = SceneKit.UiLabel("Level", badge, Vector2.zero, new Vector2(68f, 68f), 40, Color.FromHex(Palette.UiBar));
     }
 }
