@@ -39,6 +39,8 @@ public sealed partial class AirportScene
             }
         }
         shop.HireScreen = Keep(BuildHireScreen(shop));
+        // A screen of the manager's: it fades in and out, and the manager knows it is open.
+        ScreensBuilder.AddScreen(shop.HireScreen, ScreenType.HireScreen, ScreensBuilder.Fade(shop.HireScreen));
     }
 
     static GameObject BuildHireScreen(HireShope desk)

@@ -64,6 +64,7 @@ public sealed partial class AirportScene
     UpgradeUI BuildPlayerPanel()
     {
         GameObject root = Keep(PanelKit.Root("UpgradeScreen", PanelOrder));
+        ScreensBuilder.AddScreen(root, ScreenType.UpgradeScreen, ScreensBuilder.Fade(root));
         UpgradeUI panel = root.AddComponent<UpgradeUI>();
         Transform card = PanelKit.Card(root, "Player", CardSize, panel.CloaseBtn);
         GameObject page = PanelKit.Rect("Upgrade", card, new Vector2(0f, -60f), new Vector2(860f, 760f));

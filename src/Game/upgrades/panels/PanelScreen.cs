@@ -4,14 +4,19 @@ namespace Skyport.Game;
 /// button pays before it applies (the coins are checked, subtracted, then the purchase runs).</summary>
 public static class PanelScreen
 {
+    /// <summary>Shows a panel's root; a panel that is one of the manager's screens also opens as a screen.</summary>
     public static void Show(GameObject? root)
     {
-        if (root != null && !root.activeSelf) root.SetActive(true);
+        if (root == null) return;
+        if (!root.activeSelf) root.SetActive(true);
+        if (root.GetComponent<UIScreen>() is { IsShown: false } screen) screen.AnimationPenal(true);
     }
 
     public static void Hide(GameObject? root)
     {
-        if (root != null && root.activeSelf) root.SetActive(false);
+        if (root == null) return;
+        if (root.GetComponent<UIScreen>() is { IsShown: true } screen) screen.AnimationPenal(false);
+        if (root.activeSelf) root.SetActive(false);
     }
 
     public static bool Affordable(int? price) => price is { } p && DataManager.Instance.data.Money >= p;
