@@ -55,4 +55,36 @@ public sealed class WindowRunTests
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.False(File.Exists(Path.Combine(dir.File("data"), "GameData.Tq")), "the first frame waited for the airport");
     }
+
+    [SkippableFact]
+    public void Clicking_the_taxi_panels_speed_offer_in_the_window_pays_for_it_and_saves_the_level()
+    {
+        string[]? wrapper = Display.Wrapper(out string reason);
+        Skip.If(wrapper is null, reason);
+        using var dir = new TempFolder();
+        string data = dir.File("data");
+        // Two minutes of the scripted player (a seeded run, the same every time) end with the coins the taxi pad asks
+        // for before it arms; the pilot spends as it goes, so the guard below says so if that ever changes.
+        DesktopProcess.Result earn = DesktopProcess.Run(["--headless", "--autoplay", "--seconds", "130", "--data-dir", data]);
+        Assert.True(earn.ExitCode == 0, earn.ToString());
+        (int coins, int level) = Taxi(data);
+        Assert.True(coins >= 300 && level == 0, $"{coins} coins, taxi level {level} after the first run");
+
+        // The window at the size the click is measured in; walk onto the taxi pad, click "$300".
+        File.WriteAllText(Path.Combine(data, "window.json"), "{\"Width\":518,\"Height\":921}");
+        string script = dir.Write("taxi.txt", "4.2 stick 1 0.12 for 0.8\n6.0 click 259 441\n7.0 quit\n");
+        DesktopProcess.Result r = DesktopProcess.Run(["--data-dir", data, "--seconds", "8", "--input", script], wrapper);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.Equal((coins - 300, 1), Taxi(data));
+    }
+
+    /// <summary>The saved coins and taxi speed level, read back through the executable's save inspector.</summary>
+    static (int coins, int level) Taxi(string data)
+    {
+        DesktopProcess.Result show = DesktopProcess.Run(["save", "show", Path.Combine(data, "GameData.Tq")]);
+        Assert.True(show.ExitCode == 0, show.ToString());
+        using var json = System.Text.Json.JsonDocument.Parse(show.Stdout);
+        System.Text.Json.JsonElement root = json.RootElement;
+        return (root.GetProperty("Money").GetInt32(), root.GetProperty("TaxiVOMain").GetProperty("SpeedLevel").GetInt32());
+    }
 }

@@ -37,6 +37,21 @@ public class PanelTests
         Assert.False(u.Airport.Named("TaxiPanel").activeSelf);
     }
 
+    [Fact]
+    public void Esc_closes_an_open_panel_as_its_close_button_does()
+    {
+        using var u = new UpgradeAirport();
+        StandOnTaxi(u, 450);
+        Assert.True(u.Airport.Named("TaxiPanel").activeSelf);
+        InputState keys = u.Airport.Fixture.Engine.GetSystem<InputState>();
+        keys.SetKey(KeyCode.Escape, true);
+        u.Airport.Host.Step();
+        keys.SetKey(KeyCode.Escape, false);
+        u.Seconds(0.05f);
+        Assert.False(u.Airport.Named("TaxiPanel").activeSelf);
+        Assert.Equal(0, u.Data.TaxiVOMain.SpeedLevel);
+    }
+
     [Theory]
     [InlineData(0, 299)]   // too few coins
     [InlineData(8, 99999)] // past the price list

@@ -65,12 +65,13 @@ public static class PanelKit
         return (button, text);
     }
 
-    /// <summary>The panel's card with its title and a close button at its top right.</summary>
+    /// <summary>The panel's card with its title and a close button at its top right; Esc closes it too.</summary>
     public static Transform Card(GameObject root, string title, Vector2 size, Action close)
     {
         Transform card = Box("Card", root.transform, Vector2.zero, size, Palette.UiBar).transform;
         Label("Title", card, new Vector2(0f, size.y * 0.5f - 80f), new Vector2(size.x - 200f, 100f), title, 64, Palette.UiCoins);
         Press("Close", card, new Vector2(size.x * 0.5f - 70f, size.y * 0.5f - 70f), new Vector2(100f, 100f), Palette.UiClose, "X", close);
+        root.AddComponent<EscapeCloses>().Close = close;
         return card;
     }
 }
