@@ -52,11 +52,11 @@ public sealed partial class AirportScene
         canvas.referenceResolution = new Vector2(1080f, 1920f);
         canvas.sortingOrder = 20;
 
-        GameObject panel = HireBox("Panel", root.transform, new Vector2(0f, 120f), new Vector2(940f, 560f), new Vector2(0.5f, 0f));
+        GameObject panel = PanelKit.Rect("Panel", root.transform, new Vector2(0f, 120f), new Vector2(940f, 560f), new Vector2(0.5f, 0f));
         Image back = panel.AddComponent<Image>();
         back.color = Color.FromHex(Palette.UiBar);
         back.sprite = "rounded";
-        HireLabel("Title", panel.transform, new Vector2(0f, 200f), new Vector2(880f, 110f), "Hire staff", 72, Palette.UiCoins);
+        PanelKit.Label("Title", panel.transform, new Vector2(0f, 200f), new Vector2(880f, 110f), "Hire staff", 72, Palette.UiCoins);
 
         HireUI ui = root.AddComponent<HireUI>();
         ui.Desk = desk;
@@ -70,8 +70,8 @@ public sealed partial class AirportScene
     /// <summary>One offer: the staff member's name in its shirt colour over a buy button showing the price.</summary>
     static (Button, Text) HireOffer(string who, Transform panel, float x, string shirt)
     {
-        HireLabel(who + "Name", panel, new Vector2(x, 60f), new Vector2(400f, 100f), who, 60, shirt);
-        GameObject go = HireBox(who + "Button", panel, new Vector2(x, -120f), new Vector2(380f, 160f), new Vector2(0.5f, 0.5f));
+        PanelKit.Label(who + "Name", panel, new Vector2(x, 60f), new Vector2(400f, 100f), who, 60, shirt);
+        GameObject go = PanelKit.Rect(who + "Button", panel, new Vector2(x, -120f), new Vector2(380f, 160f));
         Image image = go.AddComponent<Image>();
         image.sprite = "rounded";
         Button button = go.AddComponent<Button>();
@@ -83,30 +83,7 @@ public sealed partial class AirportScene
         colors.pressedColor = Color.Lerp(buy, Color.black, 0.2f);
         colors.disabledColor = Color.FromHex(Palette.UiOff);
         button.colors = colors;
-        Text cost = HireLabel(who + "Cost", go.transform, Vector2.zero, new Vector2(360f, 150f), "", 64, "#FFFFFF");
+        Text cost = PanelKit.Label(who + "Cost", go.transform, Vector2.zero, new Vector2(360f, 150f), "", 64);
         return (button, cost);
-    }
-
-    static Text HireLabel(string name, Transform parent, Vector2 at, Vector2 size, string words, int fontSize, string hex)
-    {
-        GameObject go = HireBox(name, parent, at, size, new Vector2(0.5f, 0.5f));
-        Text text = go.AddComponent<Text>();
-        text.text = words;
-        text.color = Color.FromHex(hex);
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
-        return text;
-    }
-
-    static GameObject HireBox(string name, Transform parent, Vector2 at, Vector2 size, Vector2 anchor)
-    {
-        GameObject go = GameObject.CreateUI(name, parent);
-        RectTransform rt = go.rectTransform!;
-        rt.anchorMin = rt.anchorMax = rt.pivot = anchor;
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        return go;
     }
 }

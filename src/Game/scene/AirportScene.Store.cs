@@ -46,13 +46,13 @@ public sealed partial class AirportScene
             entry.Type = type;
             entry.BG = back;
             entry.normal = entry.Selected = "rounded";
-            entry.normalColor = Color.FromHex("#2A3A4E");
+            entry.normalColor = Color.FromHex(Palette.UiRow);
             entry.SelectedColor = Color.FromHex(Palette.UiAccent);
             Transform row = entry.BG.transform;
             PanelKit.Box("Swatch", row, new Vector2(-280f, 0f), new Vector2(220f, 160f), swatches[id], catches: false);
             (Button buy, entry.PriceText) = PanelKit.Press("Buy", row, new Vector2(180f, 0f), new Vector2(380f, 140f), Palette.UiBuy, "$0", entry.CLickBuyBtn);
             entry.BuyButton = buy.gameObject;
-            (Button ad, Text adText) = PanelKit.Press("Ad", row, new Vector2(180f, 0f), new Vector2(380f, 140f), Palette.UiOff, "$0", entry.clickAddButton, "#1E2A38");
+            (Button ad, Text adText) = PanelKit.Press("Ad", row, new Vector2(180f, 0f), new Vector2(380f, 140f), Palette.UiOff, "$0", entry.clickAddButton, Palette.UiBar);
             entry.adButton = ad.gameObject;
             int look = id;
             entry.TickButton = PanelKit.Press("Tick", row, new Vector2(180f, 0f), new Vector2(380f, 140f), Palette.UiAccent, "Owned", () => tab.SelecetBtn(look)).button.gameObject;

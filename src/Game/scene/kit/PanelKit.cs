@@ -23,11 +23,12 @@ public static class PanelKit
         return root;
     }
 
-    public static GameObject Rect(string name, Transform parent, Vector2 at, Vector2 size)
+    /// <summary>A rectangle at <paramref name="at"/> from its anchor, the parent's middle unless given.</summary>
+    public static GameObject Rect(string name, Transform parent, Vector2 at, Vector2 size, Vector2? anchor = null)
     {
         GameObject go = GameObject.CreateUI(name, parent);
         RectTransform rt = go.rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+        rt.anchorMin = rt.anchorMax = rt.pivot = anchor ?? new Vector2(0.5f, 0.5f);
         rt.anchoredPosition = at;
         rt.sizeDelta = size;
         return go;
@@ -42,7 +43,7 @@ public static class PanelKit
         return image;
     }
 
-    public static Text Label(string name, Transform parent, Vector2 at, Vector2 size, string text, int fontSize, string hex = "#FFFFFF")
+    public static Text Label(string name, Transform parent, Vector2 at, Vector2 size, string text, int fontSize, string hex = Palette.UiText)
     {
         Text label = Rect(name, parent, at, size).AddComponent<Text>();
         label.text = text;
@@ -55,7 +56,7 @@ public static class PanelKit
     }
 
     /// <summary>A coloured button with its caption; the caption is dark on light colours so it stays readable.</summary>
-    public static (Button button, Text caption) Press(string name, Transform parent, Vector2 at, Vector2 size, string hex, string caption, Action onClick, string textHex = "#FFFFFF")
+    public static (Button button, Text caption) Press(string name, Transform parent, Vector2 at, Vector2 size, string hex, string caption, Action onClick, string textHex = Palette.UiText)
     {
         Image back = Box(name, parent, at, size, hex);
         Button button = back.gameObject.AddComponent<Button>();

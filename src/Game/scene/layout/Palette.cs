@@ -94,6 +94,9 @@ public static class Palette
     public const string RewardVip = "#FFB300";
 
     public const string UiBar = "#1E2A38";
+    // Not in the designer's table: text on dark panels, and a store entry's row, a step lighter than the bar.
+    public const string UiText = "#FFFFFF";
+    public const string UiRow = "#2A3A4E";
     public const string UiCoins = "#FFD54F";
     public const string UiStar = "#FFC107";
     public const string UiBuy = "#34C759";
