@@ -23,21 +23,18 @@ public static class PanelKit
         return root;
     }
 
-    /// <summary>A rectangle at <paramref name="at"/> from its anchor, the parent's middle unless given.</summary>
+    /// <summary>A rectangle at <paramref name="at"/> from its anchor (and pivot), the parent's middle unless given.</summary>
     public static GameObject Rect(string name, Transform parent, Vector2 at, Vector2 size, Vector2? anchor = null)
     {
-        GameObject go = GameObject.CreateUI(name, parent);
-        RectTransform rt = go.rectTransform!;
-        rt.anchorMin = rt.anchorMax = rt.pivot = anchor ?? new Vector2(0.5f, 0.5f);
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        return go;
+        RectTransform rt = SceneKit.UiRect(name, parent, at, size, anchor);
+        rt.pivot = anchor ?? new Vector2(0.5f, 0.5f);
+        return rt.gameObject;
     }
 
+    /// <summary>A rounded coloured box; <paramref name="catches"/> says whether it stops touches.</summary>
     public static Image Box(string name, Transform parent, Vector2 at, Vector2 size, string hex, bool catches = true)
     {
-        Image image = Rect(name, parent, at, size).AddComponent<Image>();
-        image.color = Color.FromHex(hex);
+        Image image = SceneKit.UiImage(name, parent, at, size, hex);
         image.sprite = "rounded";
         image.raycastTarget = catches;
         return image;
@@ -45,13 +42,8 @@ public static class PanelKit
 
     public static Text Label(string name, Transform parent, Vector2 at, Vector2 size, string text, int fontSize, string hex = Palette.UiText)
     {
-        Text label = Rect(name, parent, at, size).AddComponent<Text>();
+        Text label = SceneKit.UiLabel(name, parent, at, size, fontSize, Color.FromHex(hex));
         label.text = text;
-        label.fontSize = fontSize;
-        label.bold = true;
-        label.color = Color.FromHex(hex);
-        label.alignment = TextAnchor.MiddleCenter;
-        label.raycastTarget = false;
         return label;
     }
 
