@@ -34,13 +34,7 @@ public static class MoneyPiles
                         (z - (Rows - 1) * 0.5f) * Spacing);
                 }
 
-        var labelGo = new GameObject("Label", root.transform);
-        labelGo.transform.localPosition = new Vector3(0f, 1.1f, 0f);
-        WorldLabel label = labelGo.AddComponent<WorldLabel>();
-        label.text = "$0";
-        label.bold = true;
-        label.fontSize = 0.4f;
-        label.color = Color.FromHex(Palette.UiCoins);
+        WorldLabel label = SceneKit.Label("Label", root.transform, new Vector3(0f, 1.1f, 0f), "$0", Palette.UiCoins, 0.4f);
 
         MoneyManager pile = root.AddComponent<MoneyManager>();
         pile.MonyPosesParent = slots.transform;

@@ -73,13 +73,7 @@ public sealed class CarriedTemplates : EngineSystem
     /// </summary>
     public static void CreateMarker(Transform player, out Transform maxText, out Transform maxText2)
     {
-        var marker = new GameObject("MaxText", player);
-        marker.transform.localPosition = new Vector3(0f, 3.88f, 0f);
-        WorldLabel label = marker.AddComponent<WorldLabel>();
-        label.text = "MAX";
-        label.bold = true;
-        label.fontSize = 0.45f;
-        label.color = Color.FromHex(Palette.Warning);
+        GameObject marker = SceneKit.Label("MaxText", player, new Vector3(0f, 3.88f, 0f), "MAX", Palette.Warning).gameObject;
         var twin = new GameObject("MaxText2", player);
         twin.transform.localPosition = new Vector3(0f, 3.88f, 0f);
         maxText = marker.transform;
