@@ -2,11 +2,16 @@ namespace Skyport.Game;
 
 /// <summary>The saved state of one porter upgrade pad; <c>id</c> is its index in <c>GameData.PorterUpgradeVOs</c>.</summary>
 [Serializable]
-public class PorterUpgradeVO
+public class PorterUpgradeVO : IStaffRecord
 {
     public int id;
     public bool isBuyed;
     public int capacityLevel;
     public int SpeedLevel;
     public int HireLevel;
+
+    bool IStaffRecord.IsBought { get => isBuyed; set => isBuyed = value; }
+    int IStaffRecord.Hired { get => HireLevel; set => HireLevel = value; }
+    int IStaffRecord.Speed { get => SpeedLevel; set => SpeedLevel = value; }
+    int IStaffRecord.CapacityStep { get => capacityLevel; set => capacityLevel = value; }
 }

@@ -11,11 +11,7 @@ public class HelperUpgrade : StaffUpgrade<AIHelper>
     public bool isBuyc;
     public HelperUIController? CUC;
 
-    protected override bool HasRecord => _HelperUpgradeVO != null;
-    protected override bool Bought { get => _HelperUpgradeVO!.isBuyed; set => _HelperUpgradeVO!.isBuyed = value; }
-    protected override int HireLevel { get => _HelperUpgradeVO!.HireLevel; set => _HelperUpgradeVO!.HireLevel = value; }
-    protected override int SpeedLevel { get => _HelperUpgradeVO!.SpeedLevel; set => _HelperUpgradeVO!.SpeedLevel = value; }
-    protected override int CapacityLevel { get => _HelperUpgradeVO!.capacityLevel; set => _HelperUpgradeVO!.capacityLevel = value; }
+    protected override IStaffRecord? Record => _HelperUpgradeVO;
     protected override GameObject? Template => AiHelpe;
 
     public void SetData(HelperUpgradeVO record)

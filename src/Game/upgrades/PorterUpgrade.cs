@@ -11,11 +11,7 @@ public class PorterUpgrade : StaffUpgrade<AiPorter>
     public bool IsBuyC;
     public PorterUIContoller? CUC;
 
-    protected override bool HasRecord => _PorterUpgradeVO != null;
-    protected override bool Bought { get => _PorterUpgradeVO!.isBuyed; set => _PorterUpgradeVO!.isBuyed = value; }
-    protected override int HireLevel { get => _PorterUpgradeVO!.HireLevel; set => _PorterUpgradeVO!.HireLevel = value; }
-    protected override int SpeedLevel { get => _PorterUpgradeVO!.SpeedLevel; set => _PorterUpgradeVO!.SpeedLevel = value; }
-    protected override int CapacityLevel { get => _PorterUpgradeVO!.capacityLevel; set => _PorterUpgradeVO!.capacityLevel = value; }
+    protected override IStaffRecord? Record => _PorterUpgradeVO;
     protected override GameObject? Template => AiPorter;
 
     public void SetData(PorterUpgradeVO record)

@@ -18,11 +18,16 @@ public abstract class StaffUpgrade<TAgent> : UpgradePad, IStationPad where TAgen
 
     protected override int PadId => id;
 
+    /// <summary>The pad's saved record; none until the data manager hands it over.</summary>
+    protected abstract IStaffRecord? Record { get; }
+
+    protected override bool HasRecord => Record != null;
+
     // The record's levels; the record exists whenever they are read.
-    protected abstract bool Bought { get; set; }
-    protected abstract int HireLevel { get; set; }
-    protected abstract int SpeedLevel { get; set; }
-    protected abstract int CapacityLevel { get; set; }
+    protected bool Bought { get => Record!.IsBought; set => Record!.IsBought = value; }
+    protected int HireLevel { get => Record!.Hired; set => Record!.Hired = value; }
+    protected int SpeedLevel { get => Record!.Speed; set => Record!.Speed = value; }
+    protected int CapacityLevel { get => Record!.CapacityStep; set => Record!.CapacityStep = value; }
 
     protected abstract GameObject? Template { get; }
 
