@@ -22,7 +22,7 @@ public sealed partial class AirportScene
         Transform upgrades = Keep(SceneKit.Group("UpgradePads")).transform;
         foreach (UpgradePadRow u in UpgradePads) UpgradePad(upgrades, u);
 
-        foreach ((string name, _) in RevealSequences) Keyed(SceneKit.Group(name));
+        foreach (RevealRow r in RevealSequences) Keyed(SceneKit.Group(r.Name));
     }
 
     GameObject UnlockPad(Transform group, UnlockPadRow p)

@@ -21,18 +21,11 @@ public sealed partial class AirportScene
         Transform views = Views;
         for (int i = 0; i < LevelCameras.Count; i++) Keep(SceneKit.ViewCamera("Cam_Level" + (i + 1), views, At(LevelCameras[i])));
         Keep(SceneKit.ViewCamera("Cam_Taxi", views, At(TaxiCamera)));
-        RevealCameras(views, "Cam_RevA_", "RevealA", 5);
-        RevealCameras(views, "Cam_RevB_", "RevealB", 5);
-        RevealCameras(views, "Cam_Duty_", "RevealDuty", 3);
+        foreach (RevealRow r in RevealSequences) RevealCameras(views, r);
 
         // Over the tutorial steps, in step order.
-        string[] steps =
-        [
-            "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
-            "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
-        ];
-        for (int k = 0; k < steps.Length; k++)
-            if (TryNamed(steps[k], out GameObject target)) Keep(SceneKit.ViewCamera("Cam_Tut_" + k, views, target.transform.position));
+        for (int k = 0; k < TutorialSteps.Count; k++)
+            if (TryNamed(TutorialSteps[k], out GameObject target)) Keep(SceneKit.ViewCamera("Cam_Tut_" + k, views, target.transform.position));
 
         GameObject global = Keep(SceneKit.Group("GlobalAnimCam"));
         GameObject cam = SceneKit.Point("Cam", global.transform, GlobalAnimCamOffset);
@@ -42,18 +35,14 @@ public sealed partial class AirportScene
         global.AddComponent<GlobalAnimCam>().Cam = cam;
     }
 
-    /// <summary>Cameras 0…<paramref name="last"/> over the pads a reveal sequence shows; an empty step looks at
-    /// the player's start.</summary>
-    void RevealCameras(Transform parent, string prefix, string sequence, int last)
+    /// <summary>A reveal sequence's step cameras over the pads it shows; an empty step looks at the player's start.</summary>
+    void RevealCameras(Transform parent, RevealRow sequence)
     {
-        IReadOnlyList<string?> steps = [];
-        foreach ((string name, IReadOnlyList<string?> s) in RevealSequences)
-            if (name == sequence) steps = s;
-        for (int i = 0; i <= last; i++)
+        for (int i = 0; i <= sequence.LastCamera; i++)
         {
-            string? pad = i < steps.Count ? steps[i] : null;
+            string? pad = i < sequence.Steps.Count ? sequence.Steps[i] : null;
             Vector3 target = pad is not null && TryNamed(pad, out GameObject go) ? go.transform.position : At(PlayerStart);
-            Keep(SceneKit.ViewCamera(prefix + i, parent, target));
+            Keep(SceneKit.ViewCamera(sequence.CameraPrefix + i, parent, target));
         }
     }
 

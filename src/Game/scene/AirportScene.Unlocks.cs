@@ -129,12 +129,11 @@ public sealed partial class AirportScene
         (_, GameObject display, Image fill) = SceneKit.PlateRing("PriceRing", pad.transform, UnlockPadSize);
         display.SetActive(true);
         pad.fillImage = fill;
-        pad.isTutor = TutorialPads.Contains(pad.name);
+        // The tutorial's own pads are the unlock pads among its step targets.
+        pad.isTutor = TutorialSteps.Contains(pad.name);
         if (guarded != null && TryNamed(guarded, out GameObject target)) pad.GenerateObj = target;
         if (TryNamed("Cam_" + pad.name, out GameObject cam)) pad.Cam = cam;
     }
-
-    static readonly HashSet<string> TutorialPads = ["Unlock_Belt1", "TaxiPad1", "Unlock_Chairs1", "Unlock_GateA"];
 
     static UnlockPadRow UnlockPadOf(string name)
     {
@@ -146,7 +145,7 @@ public sealed partial class AirportScene
     /// <summary>The upgrade pads each plane's first flights reveal, one step at a time, with their cameras.</summary>
     void WireRevealSequences()
     {
-        foreach ((string name, IReadOnlyList<string?> steps) in RevealSequences)
+        foreach ((string name, IReadOnlyList<string?> steps, string prefix, _) in RevealSequences)
         {
             if (!TryNamed(name, out GameObject go)) continue;
             RevealSequence reveal = name == "RevealDuty" ? go.AddComponent<DUtyFreeUnlockManager>() : go.AddComponent<UnlockMnager>();
@@ -154,19 +153,10 @@ public sealed partial class AirportScene
                 reveal.UnlockObjects.Add(steps[i] is { } pad && TryNamed(pad, out GameObject shown)
                     ? shown
                     : SceneKit.Group(name + "_Step" + i, go.transform));
-            string prefix = RevealCameraPrefix(name);
             for (int i = 0; prefix.Length > 0 && TryNamed(prefix + i, out GameObject cam); i++) reveal.Cameras.Add(cam);
             // A plane's first flights advance its side's sequence.
             int side = name == "RevealA" ? 0 : name == "RevealB" ? 1 : -1;
             if (side >= 0 && side < Planes.Count) Planes[side].UnLockManager = (UnlockMnager)reveal;
         }
     }
-
-    static string RevealCameraPrefix(string sequence) => sequence switch
-    {
-        "RevealA" => "Cam_RevA_",
-        "RevealB" => "Cam_RevB_",
-        "RevealDuty" => "Cam_Duty_",
-        _ => "",
-    };
 }

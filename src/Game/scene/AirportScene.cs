@@ -182,13 +182,8 @@ public sealed partial class AirportScene
     /// <summary>The target of each tutorial step, in step order; a skipped tutorial buys the pads among them.</summary>
     void WireTutorialSteps()
     {
-        string[] steps =
-        [
-            "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
-            "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
-        ];
-        var points = new List<Transform>(steps.Length);
-        foreach (string step in steps)
+        var points = new List<Transform>(Site.TutorialSteps.Count);
+        foreach (string step in Site.TutorialSteps)
             if (TryNamed(step, out GameObject target)) points.Add(target.transform);
         Tutorial.points = [.. points];
     }

@@ -91,7 +91,7 @@ public sealed class AirportLayoutTests
         var keyedNames = new HashSet<string>(s.KeyedObjects.ConvertAll(k => k.name));
         foreach (UnlockPadRow p in Site.UnlockPads) Assert.Contains(p.Name, keyedNames);
         foreach (UpgradePadRow u in Site.UpgradePads) Assert.Contains(u.Name, keyedNames);
-        foreach ((string name, _) in Site.RevealSequences) Assert.Contains(name, keyedNames);
+        foreach (RevealRow r in Site.RevealSequences) Assert.Contains(r.Name, keyedNames);
         foreach (string reward in new[] { "AdMoney1", "AdMoney3", "AdGadget2", "AdVIP" }) Assert.Contains(reward, keyedNames);
     }
 

@@ -76,12 +76,20 @@ public static partial class Site
         new("UpTaxi", new(2.6f, 8.8f), UpgradeKind.Taxi, 0, false),
     ];
 
-    /// <summary>Reveal sequences and the pad each step shows (none for an empty step).</summary>
-    public static readonly IReadOnlyList<(string Name, IReadOnlyList<string?> Steps)> RevealSequences =
+    /// <summary>Reveal sequences: the pad each step shows (none for an empty step), and their step cameras
+    /// <c>CameraPrefix</c> 0…<c>LastCamera</c> (none for the spare sequence).</summary>
+    public static readonly IReadOnlyList<RevealRow> RevealSequences =
     [
-        ("RevealA", [null, "UpCheckIn1", "UpSecurity", "UpHelperA", "UpPorterA", "UpPlayerA", "UpLook", "UpPlayerA", "UpPlayerA", "UpLook", null]),
-        ("RevealB", [null, "UpCheckIn3", "UpPlayerB", "UpHelperB", "UpPorterB", "UpPlayerB", "UpPlayerB", null]),
-        ("RevealDuty", ["UpBiller", "UpDporter", "UpDporter", null]),
-        ("RevealSpare", []),
+        new("RevealA", [null, "UpCheckIn1", "UpSecurity", "UpHelperA", "UpPorterA", "UpPlayerA", "UpLook", "UpPlayerA", "UpPlayerA", "UpLook", null], "Cam_RevA_", 5),
+        new("RevealB", [null, "UpCheckIn3", "UpPlayerB", "UpHelperB", "UpPorterB", "UpPlayerB", "UpPlayerB", null], "Cam_RevB_", 5),
+        new("RevealDuty", ["UpBiller", "UpDporter", "UpDporter", null], "Cam_Duty_", 3),
+        new("RevealSpare", [], "", -1),
+    ];
+
+    /// <summary>The target of each tutorial step, in step order; the unlock pads among them are the tutorial's own.</summary>
+    public static readonly IReadOnlyList<string> TutorialSteps =
+    [
+        "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
+        "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
     ];
 }
