@@ -6,6 +6,7 @@ public static class GameStatics
     public static void Reset()
     {
         Events.Reset();
+        Corvesta.AdsManager.Reset();
         GD.Reset();
         // A component of the last scene must not answer for this one before its own twin is created.
         AIController.instance = null;
