@@ -78,7 +78,8 @@ public sealed partial class Engine : IDisposable
 
     /// <summary>Builds a scene: lifecycle calls wait until <paramref name="build"/> returns, then every active
     /// component gets Awake, then OnEnable; Start runs at the beginning of the next frame. The first load also runs
-    /// the load hooks (<see cref="RuntimeInitializeOnLoadMethodAttribute"/>) before Awake and after OnEnable.</summary>
+    /// the load hooks (<see cref="RuntimeInitializeOnLoadMethodAttribute"/>) before the build, before Awake and after
+    /// OnEnable.</summary>
     public void LoadScene(Action build)
     {
         MakeCurrent();
@@ -87,6 +88,7 @@ public sealed partial class Engine : IDisposable
         Scene.BeginLoad();
         try
         {
+            if (first) RunLoadHooks(RuntimeInitializeLoadType.AfterAssembliesLoaded, build);
             build();
             if (first) RunLoadHooks(RuntimeInitializeLoadType.BeforeSceneLoad, build);
         }

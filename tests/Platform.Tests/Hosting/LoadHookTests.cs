@@ -18,6 +18,9 @@ public sealed class LoadHookTests
         protected override void Start() => Here.Add("Start");
     }
 
+    [RuntimeInitializeOnLoadMethod(RuntimeInitializeLoadType.AfterAssembliesLoaded)]
+    static void Assemblies() => Here.Add("assemblies");
+
     [RuntimeInitializeOnLoadMethod(RuntimeInitializeLoadType.BeforeSceneLoad)]
     static void Before() => Here.Add("before, objects " + Engine.Current.ObjectCount);
 
@@ -41,7 +44,7 @@ public sealed class LoadHookTests
             seen.Add("built");
         });
         host.Step();
-        Assert.Equal(["built", "before, objects 1", "Awake", "OnEnable", "after", "Start"], seen);
+        Assert.Equal(["assemblies", "built", "before, objects 1", "Awake", "OnEnable", "after", "Start"], seen);
 
         seen.Clear();
         host.Load(() => new GameObject("b").AddComponent<Probe>());
@@ -51,7 +54,7 @@ public sealed class LoadHookTests
         // Each engine is its own run of the game.
         using var second = new HeadlessHost();
         second.Load(() => { });
-        Assert.Equal(["before, objects 0", "after"], Of(second.Engine));
+        Assert.Equal(["assemblies", "before, objects 0", "after"], Of(second.Engine));
     }
 
     [Fact]
@@ -61,7 +64,7 @@ public sealed class LoadHookTests
         Of(host.Engine).Add(ThrowMarker);
         host.Load(() => { });
         Assert.Equal(1, host.Engine.Log.ErrorCount);
-        Assert.Equal(["before, objects 0", "after"], Of(host.Engine));
+        Assert.Equal(["assemblies", "before, objects 0", "after"], Of(host.Engine));
     }
 
     [Fact]
