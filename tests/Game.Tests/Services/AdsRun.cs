@@ -29,6 +29,9 @@ internal sealed class AdsRun : IDisposable
     public bool Until(Func<bool> condition, float maxSeconds = 20f) => Airport.Until(condition, maxSeconds);
     public void Seconds(float s) => Airport.Seconds(s);
 
+    /// <summary>Frames of 1/60 s: game time stands still under an ad.</summary>
+    public void Frames(int n) => Airport.Frames(n);
+
     /// <summary>Waits for the ad on screen to close by itself after its countdown.</summary>
     public void WatchToTheEnd()
     {
