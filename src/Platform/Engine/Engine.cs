@@ -12,6 +12,7 @@ public sealed partial class Engine : IDisposable
     readonly List<EngineSystem> _systems = new();
     readonly Dictionary<Type, EngineSystem> _systemsByType = new();
     bool _disposed;
+    bool _sceneLoaded;
 
     internal readonly Scene Scene;
     internal readonly Invoker Invoker;
@@ -76,13 +77,23 @@ public sealed partial class Engine : IDisposable
         _systemsByType.TryGetValue(typeof(T), out EngineSystem? s) ? (T)s : null;
 
     /// <summary>Builds a scene: lifecycle calls wait until <paramref name="build"/> returns, then every active
-    /// component gets Awake, then OnEnable; Start runs at the beginning of the next frame.</summary>
+    /// component gets Awake, then OnEnable; Start runs at the beginning of the next frame. The first load also runs
+    /// the load hooks (<see cref="RuntimeInitializeOnLoadMethodAttribute"/>) before the build, before Awake and after
+    /// OnEnable.</summary>
     public void LoadScene(Action build)
     {
         MakeCurrent();
+        bool first = !_sceneLoaded;
+        _sceneLoaded = true;
         Scene.BeginLoad();
-        try { build(); }
+        try
+        {
+            if (first) RunLoadHooks(RuntimeInitializeLoadType.AfterAssembliesLoaded, build);
+            build();
+            if (first) RunLoadHooks(RuntimeInitializeLoadType.BeforeSceneLoad, build);
+        }
         finally { Scene.EndLoad(); }
+        if (first) RunLoadHooks(RuntimeInitializeLoadType.AfterSceneLoad, build);
     }
 
     /// <summary>One frame of <paramref name="realDeltaSeconds"/> of real time.</summary>
