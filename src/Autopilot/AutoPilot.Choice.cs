@@ -56,7 +56,7 @@ public sealed partial class AutoPilot
             return;
         }
 
-        if (bags == 0 && fol == 0 && StartShopRun(now)) return;
+        if (bags == 0 && fol == 0 && belt == null && row == null && StartShopRun(now)) return;
         // Nothing urgent: the coins held pay off a pad.
         if (PadToBuy(p, now) is { } pad)
         {

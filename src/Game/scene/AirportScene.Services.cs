@@ -65,7 +65,7 @@ public sealed partial class AirportScene
         for (int i = 0; i < Palette.Cans.Count; i++)
             cc.CanStack.Add(SceneKit.Round("Can" + i, ct, new Vector3(-0.25f + 0.25f * i, 1.1f, 0f), new Vector3(0.5f, 0.7f, 0.5f) * 0.35f,
                 Palette.Cans[i], SceneKit.Cylinder8));
-        cc.SP = SceneKit.Plate("Marker", ct, new Vector2(0f, -0.75f), new Vector2(1.2f, 0.5f), Palette.ShopMarker).GetComponentInChildren<MeshRenderer>(true);
+        cc.SP = SceneKit.Plate("Marker", ct, new Vector2(0f, -0.6f), new Vector2(1.2f, 0.4f), Palette.ShopMarker).GetComponentInChildren<MeshRenderer>(true);
 
         GameObject bin = Keep(SceneKit.Group("Dustbin", soda));
         Transform bt = bin.transform;

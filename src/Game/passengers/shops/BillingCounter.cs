@@ -54,11 +54,24 @@ public partial class BillingCounter : Behaviour
         if (_AIs.Count == 0 || _AIsConected.Count == 0) return;
         if (!isAut) Sdks.Current.Haptics.Impact(HapticImpact.Medium);
         AI first = _AIs[0];
-        if (first != null && _PlanesPOs.Count > 0) first.GOTOPlaneArea(_PlanesPOs[Random.Range(0, _PlanesPOs.Count)]);
+        if (first != null && PlaneArea() is { } to) first.GOTOPlaneArea(to);
         if (MM != null) MM.AddMoney(transform.position, false, false);
         _AIs.RemoveAt(0);
         _AIsConected.RemoveAt(0);
         ResetPoses();
+    }
+
+    /// <summary>A random open gate: a shopper sent to a closed one would wait there for good.</summary>
+    Transform? PlaneArea()
+    {
+        int open = 0;
+        foreach (Transform t in _PlanesPOs)
+            if (t != null && t.gameObject.activeInHierarchy) open++;
+        if (open == 0) return _PlanesPOs.Count > 0 ? _PlanesPOs[Random.Range(0, _PlanesPOs.Count)] : null;
+        int k = Random.Range(0, open);
+        foreach (Transform t in _PlanesPOs)
+            if (t != null && t.gameObject.activeInHierarchy && k-- == 0) return t;
+        return null;
     }
 
     /// <summary>Every shopper but one at the last place walks to the place of its index.</summary>
