@@ -19,6 +19,7 @@ internal sealed class AirportView
     public readonly List<Spot> Hatches = new();
     public readonly List<Spot> Piles = new();
     public readonly List<Spot> Pads = new();
+    public readonly ShopView Shops = new();
 
     float _scanAt = float.NegativeInfinity;
 
@@ -39,6 +40,7 @@ internal sealed class AirportView
         Merge(Piles, EngineObject.FindObjectsOfType<MoneyManager>(true));
         Merge(Pads, EngineObject.FindObjectsOfType<UnlockPad>(true));
         Merge(Pads, EngineObject.FindObjectsOfType<UpgradePad>(true));
+        Shops.Refresh();
     }
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>
@@ -51,7 +53,7 @@ internal sealed class AirportView
     }
 
     // Spots keep their memory across scans; gone stations drop out, new ones join.
-    static void Merge<T>(List<Spot> spots, T[] found) where T : Behaviour
+    internal static void Merge<T>(List<Spot> spots, T[] found) where T : Behaviour
     {
         for (int i = spots.Count - 1; i >= 0; i--)
             if (spots[i].Station == null) spots.RemoveAt(i);

@@ -21,6 +21,7 @@ public sealed partial class AutoPilot
             Begin(PilotJob.Board, gate!, now);
             return;
         }
+        if (HandOverShopGoods(p, now)) return;
         if (canLoad && (bags >= cap || !BagsToCome()))
         {
             Begin(PilotJob.LoadBags, hatch!, now);
@@ -55,6 +56,7 @@ public sealed partial class AutoPilot
             return;
         }
 
+        if (bags == 0 && fol == 0 && belt == null && row == null && StartShopRun(now)) return;
         // Nothing urgent: the coins held pay off a pad.
         if (PadToBuy(p, now) is { } pad)
         {

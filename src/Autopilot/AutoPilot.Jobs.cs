@@ -62,7 +62,7 @@ public sealed partial class AutoPilot
             case PilotJob.BuyPad:
                 return PadDone(p, s.Station, standing);
             default:
-                return true;
+                return ShopDone(p, now, standing);
         }
     }
 
@@ -162,7 +162,7 @@ public sealed partial class AutoPilot
                 h = h * 31 + pad.Count;
                 break;
         }
-        return h;
+        return h * 31 + ShopSignature(p);
     }
 
     /// <summary>On the way, keep out of the rows and collection areas this job is not for: walking in would

@@ -10,6 +10,11 @@ public sealed class AutoPilotTally : EngineSystem
     public int PassengersBoarded { get; private set; }
     public int BagsLoaded { get; private set; }
     public int PadsBought { get; private set; }
+    /// <summary>Payouts seen land in the soda stand's and the billing counter's piles (two coins each).</summary>
+    public int SodasServed => _sodaCoins / 2;
+    public int ItemsSold => _billCoins / 2;
+
+    int _sodaCoins, _billCoins;
     /// <summary>The fewest coins seen in the player's hands; null before the player is seen.</summary>
     public int? CoinsMin { get; private set; }
 
@@ -31,6 +36,10 @@ public sealed class AutoPilotTally : EngineSystem
             // Paid in coins: a pad the skipped tutorial completes takes no pay step.
             if (s.Station is UnlockPad pad && Rise(s, pad.IsPaid ? 1 : 0) > 0 && pad._tempCoin > 0) PadsBought++;
         }
+        foreach (Spot s in view.Shops.Stands)
+            if (s.Station is CanFIller { _MM: { } pile }) _sodaCoins += Rise(s, pile.MonyCount);
+        foreach (Spot s in view.Shops.Billing)
+            if (s.Station is BillingCounter { MM: { } pile }) _billCoins += Rise(s, pile.MonyCount);
         if (view.Player != null) CoinsMin = Math.Min(CoinsMin ?? int.MaxValue, view.Player.coin);
     }
 

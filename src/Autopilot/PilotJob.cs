@@ -16,4 +16,13 @@ public enum PilotJob
     Money,
     /// <summary>Stand on an unlock pad until it is paid or the coins run out.</summary>
     BuyPad,
+    /// <summary>Take cans at the cooler, drop them at the soda stand.</summary>
+    FetchCans,
+    DropCans,
+    /// <summary>Take items at a stock point, put them on the shelf of their kind.</summary>
+    FetchItems,
+    StockShelf,
+    /// <summary>Throw away cans or items nothing takes.</summary>
+    Dump,
+    ServeBilling,
 }

@@ -19,10 +19,14 @@ internal sealed class Spot
     /// <summary>The station's counter as last seen (the report diffs it).</summary>
     public int Seen = -1;
 
-    public Spot(Behaviour station)
+    /// <summary>Where to stand instead of the volume's centre, for a volume laid over a counter.</summary>
+    public readonly Vector3? StandAt;
+
+    public Spot(Behaviour station, Vector3? standAt = null)
     {
         Station = station;
         Volume = TriggerOn(station.gameObject);
+        StandAt = standAt;
     }
 
     public bool Live => Station != null && Station.isActiveAndEnabled;
@@ -54,7 +58,7 @@ internal sealed class Spot
     {
         get
         {
-            Vector3 c = Centre;
+            Vector3 c = StandAt ?? Centre;
             int k = Approach % 4;
             if (k == 0) return c;
             Vector2 h = Half * 0.3f;

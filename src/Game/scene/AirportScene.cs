@@ -95,6 +95,7 @@ public sealed partial class AirportScene
         WireStations();
         if (Has(AirportPieces.Pads)) WireUnlockPads();
         if (Has(AirportPieces.Pads)) WireUpgrades();
+        if (Has(AirportPieces.DutyFree)) WireDutyFree();
         if (Has(AirportPieces.Services)) BuildHiring();
         if (Has(AirportPieces.Pads)) BuildPanels();
         WireManagers();

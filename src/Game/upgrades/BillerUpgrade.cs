@@ -22,9 +22,11 @@ public class BillerUpgrade : UpgradePad
     // It re-arms only when enabled.
     public override void ChekForOn() { }
 
+    /// <summary>A restored record with its cashier hired puts the cashier back behind the counter.</summary>
     public void SetData(BillerUpgradeVO record)
     {
         _BillerUpgradeVO = record;
+        if (record.isBuyed && CIP != null) CIP.InsilizeValues(true);
         RecordArrived();
     }
 
@@ -40,7 +42,7 @@ public class BillerUpgrade : UpgradePad
             _BillerUpgradeVO.Level += 1;
             DataManager.Instance.UpdateBillerData(_BillerUpgradeVO);
         }
-        // The counter takes its cashier here once the shop's counter serves by itself.
+        if (CIP != null) CIP.InsilizeValues(true);
         Invoke("ApplEffects", EffectsSeconds);
     }
 

@@ -2,15 +2,14 @@ namespace Skyport.Game;
 
 /// <summary>
 /// Upgrade pad of the shop porters: each purchase hires one more at the next of its places. The record change is
-/// saved with the record object. Without a porter template (the shop's porters are not in the airport yet) it hires
-/// nobody.
+/// saved with the record object; a restored record hires its porters again.
 /// </summary>
 public class DporterUpgrade : UpgradePad
 {
     public int id;
     public DporterUpgradeVO? _DPorterUpgradeVO;
     public List<Transform> Postions = new();
-    public List<GameObject> Helpers = new();
+    public List<Ai_DPorter> Helpers = new();
     public GameObject? AiPorter;
     public bool IsBuyC;
 
@@ -22,7 +21,7 @@ public class DporterUpgrade : UpgradePad
     public void SetData(DporterUpgradeVO record)
     {
         _DPorterUpgradeVO = record;
-        for (int i = Helpers.Count; i < record.HireLevel; i++) Hire();
+        for (int i = Helpers.Count; i < record.HireLevel; i++) Hire(i + 1);
         RecordArrived();
     }
 
@@ -38,15 +37,17 @@ public class DporterUpgrade : UpgradePad
     {
         if (_DPorterUpgradeVO == null) return;
         _DPorterUpgradeVO.HireLevel += 1;
-        Hire();
+        Hire(2);
     }
 
-    // The porter starts its rounds once the shop's porters work; until then it stands at its place.
-    void Hire()
+    void Hire(int number)
     {
         int k = Helpers.Count;
         if (AiPorter == null || k >= Postions.Count || Postions[k] == null) return;
-        Helpers.Add(Instantiate(AiPorter, Postions[k].position, Postions[k].rotation));
+        Ai_DPorter? porter = Instantiate(AiPorter, Postions[k].position, Postions[k].rotation).GetComponent<Ai_DPorter>();
+        if (porter == null) return;
+        porter.StartHelp(number);
+        Helpers.Add(porter);
         IsBuyC = true;
     }
 

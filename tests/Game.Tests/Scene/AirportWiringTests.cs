@@ -18,6 +18,7 @@ public sealed class AirportWiringTests
         new("CheckInVO._AI"), new("PassangerVO.ConnectedAI"), new("BagGenerate.myPoint"),
         // Queues and carried things.
         new("CheckIn._Ais"), new("SecurityArea._AIs"), new("SecurityArea._AIsConected"), new("CanFIller._AIs"),
+        new("CanFIller._AIsConected"), new("BillingCounter._AIs"), new("BillingCounter._AIsConected"), new("InventoryPoint.Items"),
         new("TutorialManager._AIs"), new("PassangerDeparture._temAisList"), new("PassangerDeparture._temAisList2"),
         new("LaguageDeparture.Bags"), new("LaguageDeparture.tempBags"), new("UnloadBags.LoadBags"),
         new("BagCollecter.ActiveBags"), new("BagCollecter._tempBeg"), new("BagCollecter._tempBegAI"), new("MoneyManager.moTemp"),
@@ -31,12 +32,17 @@ public sealed class AirportWiringTests
         new("PlayerController._FollowPlayers"), new("PlayerController._ItemType"), new("PlayerController.MM"),
         new("PlayerController.TCC"), new("PlayerController.tempInventoryPoint"), new("PlayerController._aug"),
         new("UnloadBags._c_Player"),
+        // The can or item in flight to the soda stand or the dustbin.
+        new("CanFIller.GTemp"), new("Dustbin.GTemp"), new("Dustbin.GTemp2"),
+        // The shop's shelves and stock points register with the checker as they open.
+        new("DutyfreeChecker._InventoryPoints"), new("DutyfreeChecker._ItemInventoryPOint"),
         // Hired staff (the templates the pads clone): the places they are started with, where they head, their
         // stacks and followers, and the station they wait at.
         new("AIHelper.Bags"), new("AIHelper.destination"), new("AIHelper.LuggageDepartirPOs"), new("AIHelper.startPos"),
         new("AIHelper.endPOs"), new("AIHelper._tempBC"), new("AIHelper.tempLD"),
         new("AiPorter.destination"), new("AiPorter._FollowPlayers"), new("AiPorter.passangerM"), new("AiPorter.PassangerD"),
         new("AiPorter._tempPM"), new("AiPorter._tempPD"),
+        new("Ai_DPorter.Items"), new("Ai_DPorter.destination"), new("Ai_DPorter._InventoryPoint"), new("Ai_DPorter.tempInventoryPoint"),
         // A station panel remembers the pad that opened it.
         new("CheckInUIController._CkeckInUpgrade"), new("HelperUIController._HelperUpgrade"), new("PorterUIContoller._HelperUpgrade"),
         new("TaxiUIController._HelperUpgrade"),
@@ -52,10 +58,6 @@ public sealed class AirportWiringTests
         // (b) A later feature fills.
         // The guidance arrows over the area, soda, Gate B and shop pads.
         new("UnlockCollecter.Arrow", Later: true), new("UnlockTutorial.Arrow", Later: true),
-        // The duty-free shop's checker and billing counter.
-        new("DutyfreeChecker.instance", Later: true), new("BillingCounter.instance", Later: true),
-        // The cashier pad's counter and the shop porters' template come with the shop's staff.
-        new("BillerUpgrade.CIP", Later: true), new("DporterUpgrade.AiPorter", Later: true),
 
         // (d) A pad field only some kinds of pad use: the row of a chairs pad, the second view of the soda pad, the
         // counter of the shelf pads, the stop of a taxi pad, the guarded object of a pad that opens a list, and
@@ -63,6 +65,9 @@ public sealed class AirportWiringTests
         new("UnlockCollecter.PM", Kind: n => !n.StartsWith("Unlock_Chairs")),
         new("UnlockCollecter.Cam2", Kind: n => n != "Unlock_Soda"),
         new("UnlockCollecter._AreaContoller", Kind: n => !n.StartsWith("Unlock_Shelf")),
+        // A stock point has no shelf places and fills no ring of a shelf's; a shelf hands out nothing.
+        new("InventoryPoint.ShelfPOsitions", Kind: n => n == "Pick"), new("InventoryPoint.ShelfPoseParent", Kind: n => n == "Pick"),
+        new("InventoryPoint.FillImage", Kind: n => n == "Aisle"),
         new("UnlockCollecter.OnObject", Kind: n => n is "Unlock_Belt1" or "Unlock_Soda" or "Unlock_HireDesk" or "Unlock_Unload" or "Unlock_Shelf5"),
         new("UnlockTutorial.pos", Kind: n => !n.StartsWith("TaxiPad")),
         new("UnlockTutorial.GenerateObj", Kind: n => n.StartsWith("AreaPad_") || n == "Unlock_DutyFree"),
@@ -112,7 +117,7 @@ public sealed class AirportWiringTests
         { "the floating text", "TaxtANim.instance on (nothing in the scene)" },
         { "a second stop 1", "duplicate name TaxiStop1 on Landside/TaxiStop1, TaxiStop1" },
         { "a second shelf part", "" },
-        { "the shop's checker", "allow-list entry DutyfreeChecker.instance excuses nothing now: remove it" },
+        { "the cashier pad's counter", "BillerUpgrade.CIP on UpgradePads/UpBiller" },
     };
 
     [Theory]
@@ -130,6 +135,15 @@ public sealed class AirportWiringTests
         else Assert.Contains(fault, faults);
     }
 
+    [Fact]
+    public void A_later_entry_that_excuses_nothing_is_named()
+    {
+        AirportScene s = null!;
+        using var f = new GameFixture(() => s = AirportScene.Create());
+        List<string> faults = Run(f.Engine, s, [.. Unset, new("DutyfreeChecker.nothing", Later: true)]);
+        Assert.Contains("allow-list entry DutyfreeChecker.nothing excuses nothing now: remove it", faults);
+    }
+
     static void Break(AirportScene s, string broken)
     {
         switch (broken)
@@ -142,7 +156,7 @@ public sealed class AirportWiringTests
             case "a second stop 1": new GameObject("TaxiStop1"); break;
             // A plain part may repeat under another station.
             case "a second shelf part": new GameObject("Volume", s.Named("HireDesk").transform); break;
-            case "the shop's checker": new GameObject("Checker").AddComponent<DutyfreeChecker>(); break;
+            case "the cashier pad's counter": s.Part<BillerUpgrade>("UpBiller")!.CIP = null; break;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Skyport.Game;
 
 // Side trips after security: the duty-free shop, the soda stand and the waiting-area entrance, and the tutorial
-// gathering. The shops themselves are still stand-ins.
+// gathering. Boarding from the shop is in the other file.
 public partial class AI
 {
     const int MaxShelfRolls = 16;
@@ -110,19 +110,11 @@ public partial class AI
     public void GOTOPlaneArea(Transform t)
     {
         isDutyFree = true;
+        isShopPaid = true;
         AgentOn(true);
         Trigger("walk");
         end = t;
         NavigateTo(t);
-    }
-
-    /// <summary>Boards straight from the shop; the gate does not count it.</summary>
-    public void MoveCompliteDutyFreeAI(Vector3 _sSTartp, Vector3 _sEndP, MoneyManager? _mmm)
-    {
-        AgentOn(false);
-        Trigger("idel");
-        MM = _mmm;
-        GotoInPlane1(_sSTartp, _sEndP);
     }
 
     /// <summary>Served at the soda stand (or not): off to the waiting-area entrance to look for a seat.</summary>

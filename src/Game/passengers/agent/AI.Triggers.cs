@@ -31,8 +31,13 @@ public partial class AI
         }
         else if (g.CompareTag("Departure"))
         {
-            if (isDutyFree && g.GetComponent<PassangerDeparture>() is { } gate) gate.DPassangerReched(this);
+            if (isShopPaid && g.GetComponent<PassangerDeparture>() is { } gate) AtGateFromShop(gate);
         }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag("Departure") && _shopGate != null && other.GetComponent<PassangerDeparture>() == _shopGate) LeftGateFromShop();
     }
 
     void EnterShortcut(PlaneMove? pm)

@@ -54,6 +54,8 @@ public partial class AI : Behaviour
     public bool isSequrityCheck;
     public int shopingId;
     public bool isVIp;
+    /// <summary>Paid at billing: on the way to the planes, and out of the shop's count once past its door.</summary>
+    public bool isShopPaid;
 
     const float ArriveDistance = 0.15f;
 

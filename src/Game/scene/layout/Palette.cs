@@ -48,6 +48,10 @@ public static class Palette
     public const string BagHandle = "#2B2F36";
     /// <summary>The shop's item kinds, by id (the shelf and crate number).</summary>
     public static readonly IReadOnlyList<string> Items = ["#D7263D", "#2A9D8F", "#6C4AB6", "#E9B824", "#1F5FAE", "#F39C33"];
+    /// <summary>The cooler's can models, offered in turn.</summary>
+    public static readonly IReadOnlyList<string> Cans = ["#D7263D", "#2A9D8F", "#F3A712"];
+    /// <summary>The soda stand's and shop's floor markers before they turn green.</summary>
+    public const string ShopMarker = "#FFFFFF";
     /// <summary>The plane's body; the first two liveries are planes A and B, the others the look upgrades.</summary>
     public const string Plane = "#FFFFFF";
     public static readonly IReadOnlyList<string> Liveries = ["#1F5FAE", "#D7263D", "#2A9D8F", "#6C4AB6", "#E9B824"];

@@ -40,6 +40,29 @@ public static class StaffTemplates
         return t;
     }
 
+    /// <summary>The shop porter in pink: five items a trip on a stack in front of it, 3.5 m/s.</summary>
+    public static GameObject CreateShopPorter()
+    {
+        GameObject t = Create("AiDPorter", Palette.ShopPorter, out NavMeshAgent agent, out Animator anim, out Collider col, out ParticleSystem burst);
+        RuntimeAnimatorController walk = PlayerAnimations.Create("ShopPorterWalk");
+        anim.runtimeAnimatorController = walk;
+        agent.speed = ShopPorterSpeed;
+        Ai_DPorter porter = t.AddComponent<Ai_DPorter>();
+        porter.myNavMeshAgent = agent;
+        porter.anim = anim;
+        porter.normalWalk = walk;
+        porter.bagWalk = PlayerAnimations.Create("ShopPorterCarry");
+        porter.myCollider = col;
+        porter.Particle = burst;
+        porter.capacity = ShopPorterCapacity;
+        porter.ItemParent = SceneKit.Point("ItemParent", t.transform, Vector3.zero).transform;
+        for (int id = 0; id < Site.ShelfCount; id++) porter.ItemPrefabs.Add(CarriedTemplates.Current.Item(id));
+        return t;
+    }
+
+    public const int ShopPorterCapacity = 5;
+    public const float ShopPorterSpeed = 3.5f;
+
     static GameObject Create(string name, string shirt, out NavMeshAgent agent, out Animator anim, out Collider col, out ParticleSystem burst)
     {
         GameObject root = GameObject.CreateTemplate(name);
