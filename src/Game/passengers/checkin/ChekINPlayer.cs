@@ -23,11 +23,8 @@ public class ChekINPlayer : Behaviour
 
     static readonly Color Green = new(0f, 1f, 0f, 1f);
 
-    [NoClone] CharacterController? _controller;
+    [NoClone] readonly PlateSeat _seat = new();
     [NoClone] StepGate _step;
-    readonly Action _controllerOn;
-
-    public ChekINPlayer() => _controllerOn = ControllerOn;
 
     protected override void Start()
     {
@@ -40,11 +37,7 @@ public class ChekINPlayer : Behaviour
         IsPickUpStart(true);
         isPlayer = true;
         Sdks.Current.Haptics.Impact(HapticImpact.Medium);
-        Transform player = other.transform;
-        _controller = other.GetComponent<CharacterController>();
-        if (_controller != null) _controller.enabled = false;
-        if (refPose != null) player.DOMove(refPose.position, 0.2f);
-        player.DORotate(new Vector3(0f, 180f, 0f), 0.2f).OnComplete(_controllerOn);
+        _seat.Take(other, refPose, 180f);
         CountVal = 0f;
         SetPlateColor(Green);
     }
@@ -121,11 +114,6 @@ public class ChekINPlayer : Behaviour
 
     bool SecurityHasRoom() => SA == null || SA._AIs.Count <= CheckIn.SecurityLimit;
 
-
-    void ControllerOn()
-    {
-        if (_controller != null) _controller.enabled = true;
-    }
 
     void SetPlateColor(Color c)
     {

@@ -3,11 +3,8 @@ namespace Skyport.Game;
 // The service plate worked by the player, and the officer who serves by himself once hired.
 public partial class SecurityArea
 {
-    [NoClone] CharacterController? _controller;
+    [NoClone] readonly PlateSeat _seat = new();
     [NoClone] StepGate _step;
-    readonly Action _controllerOn;
-
-    public SecurityArea() => _controllerOn = ControllerOn;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -17,11 +14,7 @@ public partial class SecurityArea
         IsPickUpStart(true);
         SetPlateColor(Green);
         Sdks.Current.Haptics.Impact(HapticImpact.Medium);
-        Transform player = other.transform;
-        _controller = other.GetComponent<CharacterController>();
-        if (_controller != null) _controller.enabled = false;
-        if (refPose != null) player.DOMove(refPose.position, 0.2f);
-        player.DORotate(new Vector3(0f, isROtation ? 270f : 90f, 0f), 0.2f).OnComplete(_controllerOn);
+        _seat.Take(other, refPose, isROtation ? 270f : 90f);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -105,12 +98,6 @@ public partial class SecurityArea
     public void IdelANim()
     {
         if (anim != null) anim.SetTrigger("idel");
-    }
-
-
-    void ControllerOn()
-    {
-        if (_controller != null) _controller.enabled = true;
     }
 
     void SetPlateColor(Color c)

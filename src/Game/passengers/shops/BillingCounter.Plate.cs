@@ -3,13 +3,10 @@ namespace Skyport.Game;
 // The plate worked by the player, and the cashier who serves by himself once hired.
 public partial class BillingCounter
 {
-    [NoClone] CharacterController? _controller;
+    [NoClone] readonly PlateSeat _seat = new();
     [NoClone] StepGate _step;
-    readonly Action _controllerOn;
 
     static readonly Color Green = new(0f, 1f, 0f, 1f);
-
-    public BillingCounter() => _controllerOn = ControllerOn;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -19,11 +16,7 @@ public partial class BillingCounter
         IsPickUpStart(true);
         SetPlateColor(Green);
         Sdks.Current.Haptics.Impact(HapticImpact.Medium);
-        Transform player = other.transform;
-        _controller = other.GetComponent<CharacterController>();
-        if (_controller != null) _controller.enabled = false;
-        if (refPose != null) player.DOMove(refPose.position, 0.2f);
-        player.DORotate(new Vector3(0f, isROtation ? 270f : 90f, 0f), 0.2f).OnComplete(_controllerOn);
+        _seat.Take(other, refPose, isROtation ? 270f : 90f);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -82,11 +75,6 @@ public partial class BillingCounter
     {
         CountVal = 0f;
         if (FillImage != null) FillImage.fillAmount = 0f;
-    }
-
-    void ControllerOn()
-    {
-        if (_controller != null) _controller.enabled = true;
     }
 
     void SetPlateColor(Color c)
