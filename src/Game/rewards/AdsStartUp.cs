@@ -1,0 +1,10 @@
+using Corvesta;
+
+namespace Skyport.Game;
+
+/// <summary>Brings the ads package up when the airport is built, until the package starts itself with the first
+/// scene.</summary>
+public class AdsStartUp : Behaviour
+{
+    protected override void Awake() => AdsManager.Initialize(AdType.All);
+}
