@@ -125,8 +125,15 @@ public partial class AdManager
     /// <paramref name="max"/> from now, unless it is already due: two ends of one offer bring one next offer.</summary>
     void Schedule(string offer, int min, int max)
     {
-        if (!IsInvoking(offer)) Invoke(offer, Random.Range(min, max));
+        if (IsInvoking(offer)) return;
+        _offerDraws ??= new RandomSource(Engine.Current.Options.Seed ^ OfferSeedSalt);
+        Invoke(offer, _offerDraws.Range(min, max));
     }
+
+    // The offers draw their delays from a stream of their own, seeded from the game's: when an offer comes never
+    // changes which passengers the taxis bring.
+    const int OfferSeedSalt = 0x0ADD;
+    RandomSource? _offerDraws;
 
     public void CLoseGadGetBtn()
     {

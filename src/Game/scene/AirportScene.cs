@@ -43,7 +43,11 @@ public sealed partial class AirportScene
     Transform Views => _views ??= Keep(SceneKit.Group("ViewCameras")).transform;
 
     /// <summary>Builds the whole airport into the scene being loaded.</summary>
-    public static void Build() => Create();
+    public static void Build()
+    {
+        Create();
+        new GameObject("AdsStartUp").AddComponent<AdsStartUp>();
+    }
 
     /// <summary>Builds the airport, or only <paramref name="pieces"/> of it, and hands back its parts (tests and tools
     /// look things up through it).</summary>
@@ -98,6 +102,7 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Services)) BuildHiring();
         if (Has(AirportPieces.Pads)) BuildPanels();
         WireManagers();
+        if (Has(AirportPieces.Rewards)) WireRewards();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
         // Last, so the screens every other step registered come first and only the types left get an empty one.
         ScreensBuilder.Build();
