@@ -7,4 +7,7 @@ namespace Skyport.Game;
 public class AdsStartUp : Behaviour
 {
     protected override void Awake() => AdsManager.Initialize(AdType.All);
+
+    /// <summary>Puts the start-up into the scene being built.</summary>
+    public static void Add() => new GameObject("AdsStartUp").AddComponent<AdsStartUp>();
 }

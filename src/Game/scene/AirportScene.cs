@@ -43,11 +43,7 @@ public sealed partial class AirportScene
     Transform Views => _views ??= Keep(SceneKit.Group("ViewCameras")).transform;
 
     /// <summary>Builds the whole airport into the scene being loaded.</summary>
-    public static void Build()
-    {
-        Create();
-        new GameObject("AdsStartUp").AddComponent<AdsStartUp>();
-    }
+    public static void Build() => Create();
 
     /// <summary>Builds the airport, or only <paramref name="pieces"/> of it, and hands back its parts (tests and tools
     /// look things up through it).</summary>
