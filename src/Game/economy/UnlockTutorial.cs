@@ -43,9 +43,33 @@ public class UnlockTutorial : UnlockPad
 
     protected override void PayStep()
     {
-        // The rewarded-advertisement pad fills by time and is paid by the advertisement; it comes with the ads.
-        if (isAD) return;
-        base.PayStep();
+        if (isAD) AdStep();
+        else base.PayStep();
+    }
+
+    public const float AdFillStep = 0.025f;
+
+    float _adFill;
+    Action? _onAdWatched;
+
+    // The advertisement pad takes no coins: its ring fills by standing, and a full ring asks for the ad.
+    void AdStep()
+    {
+        _adFill = Math.Min(1f, _adFill + AdFillStep);
+        if (fillImage != null) fillImage.fillAmount = _adFill;
+        if (_adFill < 1f) return;
+        isUnload = false;
+        AdManager.instance?.ShowRewardedAd(_onAdWatched ??= AdWatched);
+    }
+
+    void AdWatched()
+    {
+        if (isUnlock) return;
+        AdManager.instance?.AddCLose(true);
+        Sdks.Current.Haptics.Impact(HapticImpact.Heavy);
+        RecordPaid();
+        GenerateConeveyar();
+        SharedEnding(false);
     }
 
     protected override void CompleteUnlock(bool quiet)
@@ -110,5 +134,6 @@ public class UnlockTutorial : UnlockPad
     {
         base.OnTriggerExit(other);
         if (other.CompareTag("Player") && fillImage != null) fillImage.fillAmount = 0f;
+        if (isAD && other.CompareTag("Player")) _adFill = 0f;
     }
 }

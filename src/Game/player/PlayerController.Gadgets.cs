@@ -7,6 +7,7 @@ public partial class PlayerController
         Sdks.Current.Haptics.Impact(HapticImpact.Heavy);
         _aug = AUG;
         idForGad = idAd;
+        GadjetUIVO.instance?.SetGdaje(idAd);
         UIController.Instance.ShowThisScreen(ScreenType.GadgetAdd);
     }
 
@@ -16,11 +17,18 @@ public partial class PlayerController
         if (_aug != null) GdagetAdd(idForGad, _aug);
     }
 
-    /// <summary>Until the rewarded-ad flow is built, accepting an offer grants the gadget at once.</summary>
+    /// <summary>Asks for the gadget's ad. With none to show, or one the network refuses, nothing is granted and the
+    /// offer stays open.</summary>
     public void GdagetAdd(int idAd, AddUnlockGadget AUG)
+    {
+        AdManager.instance?.ShowRewardedAd(() => GadgetRewarded(idAd, AUG));
+    }
+
+    void GadgetRewarded(int idAd, AddUnlockGadget AUG)
     {
         UpdatePlayerGagets(idAd);
         AUG.DeAcivePower();
+        AdManager.instance?.AddCLose(true);
         UIController.Instance.HideThisScreen(ScreenType.GadgetAdd);
     }
 
@@ -57,5 +65,6 @@ public partial class PlayerController
         if (playerMash != null) playerMash.localRotation = Quaternion.identity;
         speed = 7f;
         if (Gadets.Count > 0 && Gadets[0] != null) Gadets[0].SetActive(true);
+        AdManager.instance?.ActiveGadjetAGin();
     }
 }

@@ -1,3 +1,5 @@
+using Corvesta;
+
 namespace Skyport.Game;
 
 public partial class AdManager
@@ -8,7 +10,11 @@ public partial class AdManager
     public bool bannerShown;
 
     /// <summary>Asks for the banner two seconds from now.</summary>
-    public void ShowBannerLater() => Invoke(nameof(ShowBanner), BannerDelay);
+    public void ShowBannerLater() => Invoke("OnBanner", BannerDelay);
 
-    void ShowBanner() => bannerShown = true;
+    public void OnBanner()
+    {
+        bannerShown = true;
+        AdsManager.ShowBanner();
+    }
 }

@@ -99,6 +99,7 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Services)) BuildHiring();
         if (Has(AirportPieces.Pads)) BuildPanels();
         WireManagers();
+        if (Has(AirportPieces.Rewards)) WireRewards();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
         BuildAds();
         // Last, so the screens every other step registered come first and only the types left get an empty one.

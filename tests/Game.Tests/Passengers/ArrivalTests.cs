@@ -49,7 +49,9 @@ public sealed class ArrivalTests
     [InlineData(1, 2)]
     public void A_taxi_at_its_stop_drops_one_passenger_or_two_during_the_crowd_reward(int crowd, int expected)
     {
-        using var s = new PaxScene(taxis: true, extra: _ => PlayerPrefs.SetInt("CroudReward", crowd));
+        using var s = new PaxScene(taxis: true);
+        // The reward starts once the game runs: starting clears a crowd reward left over from an earlier run.
+        if (crowd == 1) AdManager.instance!.ActiveCrowd();
         Assert.True(s.Until(() => s.Passengers > 0, 5f));
         Assert.Equal(3.7, s.F.Engine.Clock.time, 1);
         AI first = EngineObject.FindObjectOfType<AI>()!;
@@ -62,7 +64,8 @@ public sealed class ArrivalTests
     [Fact]
     public void A_vip_wave_brings_ten_vip_passengers_and_then_ends()
     {
-        using var s = new PaxScene(extra: _ => PlayerPrefs.SetInt("Multi2Reward", 1));
+        using var s = new PaxScene();
+        AdManager.instance!.ActiveMultiplier();
         var vip = new List<bool>();
         for (int i = 0; i < 12; i++)
         {

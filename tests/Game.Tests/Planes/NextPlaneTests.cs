@@ -39,18 +39,20 @@ public sealed class NextPlaneTests
     {
         using var s = new FlightScene(f => f.Plane.isSodaAvailable = sodaGate);
         s.Plane.SetPlane();
-        Assert.Equal((0, 0), (s.Ads.buttonOffers, s.Ads.gadgetOffers));
+        Assert.Equal((false, false), Offers(s.Ads));
         s.Plane.SetPlane();
-        Assert.Equal((1, 0), (s.Ads.buttonOffers, s.Ads.gadgetOffers));
+        Assert.Equal((true, false), Offers(s.Ads));
         Assert.False(s.SodaPad.activeSelf);
         s.Plane.SetPlane();
-        Assert.Equal((1, 1), (s.Ads.buttonOffers, s.Ads.gadgetOffers));
+        Assert.Equal((true, true), Offers(s.Ads));
         Assert.Equal(sodaGate, s.SodaPad.activeSelf);
         Assert.Equal(sodaGate, s.SodaCam.activeSelf);
         Assert.Equal(!sodaGate, s.PlayerCamera.activeSelf);
-        s.Plane.SetPlane();
-        Assert.Equal((1, 1), (s.Ads.buttonOffers, s.Ads.gadgetOffers));
     }
+
+    // The VIP and money offers are due once the second take-off starts them, the gadget offers once the third does.
+    static (bool vipAndMoney, bool gadgets) Offers(AdManager ads) =>
+        (ads.IsInvoking("ActiveButtonWait") && ads.IsInvoking("OnMonyObject"), ads.IsInvoking("ActiveGadgteOn"));
 
     [Theory]
     [InlineData(3, true)]

@@ -46,6 +46,11 @@ public sealed class AirportWiringTests
         // A station panel remembers the pad that opened it.
         new("CheckInUIController._CkeckInUpgrade"), new("HelperUIController._HelperUpgrade"), new("PorterUIContoller._HelperUpgrade"),
         new("TaxiUIController._HelperUpgrade"),
+        // The reward pads and VIP places join the ad coordinator's lists when they start; the coordinator remembers
+        // the money pad whose offer is open; a coin burst takes its coins from its children when it starts; the
+        // VIP walker finds its gate's pile when it gets there.
+        new("AdManager.addMones"), new("AdManager.VIpPositions"), new("AdManager.Gadjets"), new("AdManager.AUMTemp"),
+        new("COlectMoneyANim.MoneyObjects"), new("Ai_GoldMan._MM"),
 
         // The open desks, their front places and the taxi stops: the paid pads hand them over.
         new("CheckInManager.checkIns"), new("CheckInManager.postions"), new("TaxiManager.Positions"),
