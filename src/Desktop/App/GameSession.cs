@@ -68,11 +68,7 @@ internal sealed class GameSession : IDisposable
         if (_scene is not null) return;
         if (_cl.Scene == "airport")
         {
-            Engine.LoadScene(() =>
-            {
-                _scene = new AirportHost(AirportScene.Create(), _cl.Autoplay);
-                AdsStartUp.Add();
-            });
+            Engine.LoadScene(() => _scene = new AirportHost(AirportScene.Create(), _cl.Autoplay));
             // The scripted player joins after the scene is up, as a person picks up the phone.
             if (_cl.Autoplay) Skyport.Autopilot.AutoPilot.Attach();
         }

@@ -28,21 +28,27 @@ public sealed class HeadlessHost : IDisposable
     public void Seconds(float seconds, float frameSeconds = DefaultFrame)
     {
         double end = Engine.Clock.timeD + seconds - 1e-9;
-        int guard = 0;
-        while (Engine.Clock.timeD < end && guard++ < 10_000_000) Engine.Step(frameSeconds);
+        long guard = FrameGuard(seconds, frameSeconds);
+        while (Engine.Clock.timeD < end && guard-- > 0) Engine.Step(frameSeconds);
     }
 
     /// <summary>Steps until <paramref name="condition"/> holds or <paramref name="maxSeconds"/> of game time pass.</summary>
     public bool Until(Func<bool> condition, float maxSeconds, float frameSeconds = DefaultFrame)
     {
         double end = Engine.Clock.timeD + maxSeconds;
+        long guard = FrameGuard(maxSeconds, frameSeconds);
         while (!condition())
         {
-            if (Engine.Clock.timeD >= end) return false;
+            if (Engine.Clock.timeD >= end || guard-- <= 0) return false;
             Engine.Step(frameSeconds);
         }
         return true;
     }
+
+    // Game time stands still under a time scale of 0 (a full-screen ad, a paused game): a wait for game time then
+    // gives up after twenty times its frames, plus a minute, instead of stepping for ever.
+    static long FrameGuard(float seconds, float frameSeconds) =>
+        (long)(Math.Max(seconds, 0f) / Math.Max(frameSeconds, 1e-4f) * 20f) + 3600;
 
     public void Dispose() => Engine.Dispose();
 }

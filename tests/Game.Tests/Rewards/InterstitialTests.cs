@@ -52,8 +52,9 @@ public sealed class InterstitialTests
         using var s = new RewardScene(AirportPieces.None, noInterstitials: true);
         s.Ads.CancelInvoke();
         s.Ads.TimeReset();
+        // With nothing loaded, each request ends in the package's "not loaded" line.
         int refused = 0;
-        s.Network.Interstitials.DisplayFailed += (_, _) => refused++;
+        Engine.Current.Log.LineLogged += (_, line) => { if (line.Contains("[VANTREL] Interstitial ad is not loaded yet")) refused++; };
         s.A.Seconds(20f);
         s.Ads.ShowInterstaial("Interstitial_PlaneTakeOff");
         s.A.Seconds(5f);

@@ -23,8 +23,11 @@ public sealed class RewardScene : IDisposable
             arrange?.Invoke(a);
         }, taxis: taxis);
         if (noInterstitials) Network.FailAllLoads(AdFormat.Interstitial);
-        AdsManager.Initialize(AdType.All);
-        if (adsReady) Assert.True(A.Until(AdsManager.IsRewardedReady, 5f));
+        // Game time stands still under an ad: the interstitials the coordinator shows by itself are closed at
+        // once, so only the rewarded ads a test asks for hold the game.
+        Network.Interstitials.Displayed += (_, _) => { Network.SkipCountdown(); Network.Close(); };
+        // The ads package starts itself with the scene; its rewarded unit comes last in the creation order.
+        if (adsReady) Assert.True(A.Until(AdsManager.IsRewardedReady, 10f));
         A.Frames(1);
     }
 

@@ -20,6 +20,9 @@ internal sealed class AdsRun : IDisposable
             if (settings is not null) settings(Resources.LoadAll<VantrelSettings>(VantrelSettings.ResourceName)[0]);
             arrange?.Invoke();
         });
+        // The game's own ad timing would take shows these tests make by hand.
+        AdManager.instance!.CancelInvoke();
+        AdManager.instance.enabled = false;
     }
 
     public SimulatedAdNetwork Network => (SimulatedAdNetwork)Sdks.Current.Ads;
