@@ -61,6 +61,8 @@ public sealed partial class AutoPilot
             }
             case PilotJob.BuyPad:
                 return PadDone(p, s.Station, standing);
+            case PilotJob.Tutorial:
+                return TutorialStepDone();
             default:
                 return true;
         }
@@ -84,6 +86,7 @@ public sealed partial class AutoPilot
         switch (_job)
         {
             case PilotJob.Idle:
+            case PilotJob.Tutorial:
                 return true;
             case PilotJob.Board:
                 return standing && Needs.PlaneCycling((PassangerDeparture)s.Station);

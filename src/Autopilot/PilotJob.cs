@@ -16,4 +16,6 @@ public enum PilotJob
     Money,
     /// <summary>Stand on an unlock pad until it is paid or the coins run out.</summary>
     BuyPad,
+    /// <summary>Stand where the tutorial's step points until the step moves on.</summary>
+    Tutorial,
 }

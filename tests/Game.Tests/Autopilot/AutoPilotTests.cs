@@ -20,6 +20,7 @@ public sealed class AutoPilotTests
             F = new GameFixture(() =>
             {
                 Scene = AirportScene.Create();
+                Scene.Tutorial.SkipTutorial();
                 arrange?.Invoke(Scene);
             }, seed: 12345);
             F.Host.Step();

@@ -51,7 +51,7 @@ public sealed class AirportWiringTests
 
         // (b) A later feature fills.
         // The guidance arrows over the area, soda, Gate B and shop pads.
-        new("UnlockCollecter.Arrow", Later: true), new("UnlockTutorial.Arrow", Later: true),
+        new("UnlockCollecter.Arrow", Kind: n => !Site.ArrowPads.Contains(n)), new("UnlockTutorial.Arrow", Kind: n => !Site.ArrowPads.Contains(n)),
         // The duty-free shop's checker and billing counter.
         new("DutyfreeChecker.instance", Later: true), new("BillingCounter.instance", Later: true),
         // The cashier pad's counter and the shop porters' template come with the shop's staff.
@@ -91,6 +91,8 @@ public sealed class AirportWiringTests
         new("PlaneManager.SodaOjectOn", "GateB_Group/FlightB/PlaneManagerB"),
         // The offers without a panel yet have a screen with nothing to animate.
         new("UIScreen.Listofanimation", Kind: n => n.EndsWith("Screen", StringComparison.Ordinal)),
+        // The tutorial places' markers fold their flaps; they have no colour to set.
+        new("Indicator.r", Kind: n => n == "Indicator"),
     ];
 
     [Fact]
