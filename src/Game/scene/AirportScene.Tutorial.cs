@@ -108,7 +108,7 @@ public sealed partial class AirportScene
         back.color = Color.FromHex(Palette.UiBar);
         back.sprite = "rounded";
         back.raycastTarget = false;
-        Text label = SceneKit.UiLabel("Text", panel, Vector2.zero, new Vector2(900f, 170f), 54, Color.FromHex(Palette.UiText));
+        Text label = SceneKit.UiLabel("TutorialStepText", panel, Vector2.zero, new Vector2(900f, 170f), 54, Color.FromHex(Palette.UiText));
         label.text = TutorialTexts[0];
         panel.gameObject.SetActive(false);
         Tutorial.TextCOmponent = panel.gameObject;
