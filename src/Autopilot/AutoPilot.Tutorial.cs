@@ -29,10 +29,19 @@ public sealed partial class AutoPilot
             : target.GetComponent<ChekINPlayer>() is { } plate ? _view.SpotOf(_view.Plates, plate)
             : target.GetComponent<SecurityArea>() is { } security ? _view.SpotOf(_view.Security, security)
             : null;
-        if (spot == null || !spot.Live) return Wait(now);
+        // A station still growing in (restored at the start) is not where it will stand.
+        if (spot == null || !spot.Live || target.lossyScale.x < 0.99f) return Wait(now);
+        // Resumed at security with nobody checked in yet in this run: the desk first.
+        if (DeskFirst(spot, now) is { } desk)
+        {
+            Begin(PilotJob.ServeDesk, desk, now);
+            return true;
+        }
         Begin(PilotJob.Tutorial, spot, now);
         return true;
     }
+
+    Spot? DeskToServe(float now) => Best(_view.Plates, now, static s => Needs.DeskWaiting((ChekINPlayer)s.Station));
 
     Spot CoinsSpot(ListHolder coins) => _tutorCoins is { } s && ReferenceEquals(s.Station, coins) ? s : _tutorCoins = new Spot(coins);
 
@@ -45,10 +54,14 @@ public sealed partial class AutoPilot
         return true;
     }
 
-    /// <summary>The step the job was for is over.</summary>
-    bool TutorialStepDone()
+    /// <summary>The step the job was for is over, or security waits for passengers the desk has not served (nobody
+    /// queues or walks there).</summary>
+    bool TutorialStepDone(float now)
     {
         TutorialManager? tm = TutorialManager.instance;
-        return tm == null || !tm.isActiveAndEnabled || tm.CurentIndex != _tutorStep;
+        return tm == null || !tm.isActiveAndEnabled || tm.CurentIndex != _tutorStep || DeskFirst(_spot!, now) != null;
     }
+
+    Spot? DeskFirst(Spot spot, float now) =>
+        spot.Station is SecurityArea sa && Needs.SecurityWaiting(sa) == 0 && sa.tutorCOunt == 0 ? DeskToServe(now) : null;
 }

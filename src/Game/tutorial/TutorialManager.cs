@@ -139,6 +139,8 @@ public partial class TutorialManager : Behaviour
         PlayerController? p = PlayerController.Instance;
         if (p != null) p.isPlayerMovementStop = false;
         TaxiManager.Find()?.GenerateTaxi();
+        // Passengers still on their way to a tutorial place would hold their seats for good.
+        SendGatheredToSeats();
         gameObject.SetActive(false);
     }
 

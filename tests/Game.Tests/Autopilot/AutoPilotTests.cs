@@ -52,9 +52,8 @@ public sealed class AutoPilotTests
     [Fact]
     public void Five_minutes_of_autoplay_from_a_fresh_start_fly_three_planes_by_stick_alone_and_log_no_error()
     {
-        // The pilot's whole loop on the real stations: the tutorial, then desk, security, belt, rows, gate, hatch
-        // and take-off.
-        using var run = new PilotRun(firstRun: true);
+        // The pilot's whole loop on the real stations: desk, security, belt, rows, gate, hatch and take-off.
+        using var run = new PilotRun();
         run.Seconds(300f);
 
         AutoPilotFigures f = AutoPilotReport.Read(run.F.Engine);

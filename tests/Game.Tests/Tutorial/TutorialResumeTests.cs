@@ -56,11 +56,23 @@ public sealed class TutorialResumeTests
     }
 
     [Fact]
-    public void The_pilot_finishes_a_tutorial_resumed_at_the_bags()
+    public void The_pilot_plays_a_first_run_through_the_tutorial_and_flies_the_first_plane()
+    {
+        using var s = new TutorialScene();
+        AutoPilot.Attach();
+        Assert.True(s.Airport.Until(() => PlayerPrefs.GetInt("TC") == 1, 150f), $"the tutorial is at step {s.Step}");
+        Assert.True(s.Airport.Until(() => PlayerPrefs.GetInt("TO") >= 1, 90f), "no take-off after the tutorial");
+        Assert.Equal(0, s.Airport.Fixture.ErrorCount);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void The_pilot_finishes_a_resumed_tutorial(int quitAt)
     {
         // No bag and no passenger survive a restart: the desk and security must be worked again first.
-        using var s = new TutorialScene(_ => TutorialScene.ReachedBefore(8));
-        Assert.Equal(7, s.Step);
+        using var s = new TutorialScene(_ => TutorialScene.ReachedBefore(quitAt));
         AutoPilot.Attach();
         Assert.True(s.Airport.Until(() => PlayerPrefs.GetInt("TC") == 1, 240f), $"the tutorial is at step {s.Step}");
         Assert.Equal(0, s.Airport.Fixture.ErrorCount);
