@@ -21,6 +21,7 @@ public partial class TutorialManager
     protected override void LateUpdate()
     {
         if (_seatsOpen && _AIs.Count > 0) SendGatheredToSeats();
+        if (!isInterectActive && StepCount > 0) StackCarriedCoins();
     }
 
     void SendGatheredToSeats()

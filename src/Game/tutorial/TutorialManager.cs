@@ -65,19 +65,29 @@ public partial class TutorialManager : Behaviour
             if (MonyArea != null) MonyArea.SetActive(false);
             ResumeScene();
         }
-        PlayerController? p = PlayerController.Instance;
-        // The carried stack shows the coin total once the player has taken it and the first-launch grant is in.
-        if (p != null) Invoke("StackCarriedCoins", 0f);
         if (isInterectActive) return;
         SetUpTutoral();
         if (TextCOmponent != null) TextCOmponent.SetActive(true);
     }
 
-    /// <summary>The player's carried coins stand for its total: the tutorial's pads take them one by one.</summary>
+    /// <summary>
+    /// The tutorial's pads take carried coins one by one, so the player carries what they still ask for beyond the
+    /// starting coins it will pick up (never more than its total); checked every frame, as the total arrives
+    /// after the tutorial starts. The whole total would stand as a tower of
+    /// hundreds of coins on its back, and stay there after the tutorial.
+    /// </summary>
     public void StackCarriedCoins()
     {
         PlayerController? p = PlayerController.Instance;
-        if (p != null && p.coin > p.Money.Count) p.Stack(p.coin - p.Money.Count);
+        // Not before the player has taken its total (and the first-launch grant is in).
+        if (p == null || p.coin <= p.Money.Count) return;
+        int asked = 0;
+        for (int k = CurentIndex; k < StepCount; k++)
+            // From the saved price: a pad hidden until its step has not started and read it yet.
+            if (PadOf(k) is { IsPaid: false } pad) asked += Math.Max(PlayerPrefs.GetInt(pad.CountKey, pad.UnlockCount), 0);
+        if (CurentIndex == CoinStep) asked -= TotolMonyCount - currentMOnyCount;
+        int add = Math.Min(asked, p.coin) - p.Money.Count;
+        if (add > 0) p.Stack(add);
     }
 
     /// <summary>Begins step <see cref="CurentIndex"/>.</summary>

@@ -31,9 +31,10 @@ public sealed class AirportStartupTests
         Assert.True(s.Named("TutorMoney").activeSelf);
         Assert.True(s.Tutorial.TextCOmponent!.activeSelf);
         foreach (string hidden in new[] { "UpgradeKiosk", "UpTaxi", "GateA_Extras", "Unlock_Belt1", "TaxiPad1" }) Assert.False(s.Named(hidden).activeSelf, hidden);
-        // Once every start has run, the carried stack shows the coin total the tutorial's pads take from.
+        // Once every start has run, the player carries what the tutorial's pads ask (30 + 20 + 30 + 40) beyond the
+        // 20 starting coins.
         f.Host.Step();
-        Assert.Equal(200, p.Money.Count);
+        Assert.Equal(100, p.Money.Count);
 
         f.Host.Seconds(1.1f);
         Assert.Equal(4, p.Capacity);

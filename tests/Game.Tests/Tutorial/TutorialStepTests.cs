@@ -37,7 +37,8 @@ public sealed class TutorialStepTests
         Assert.False(cam.activeSelf);
         Assert.True(s.Airport.Scene.PlayerCamera.activeSelf);
 
-        Assert.Equal(SceneTuning.TutorMoneyCoins + 200, s.Airport.Player.Money.Count);
+        // Carried: exactly what the four pads of the tutorial ask for.
+        Assert.Equal(120, s.Airport.Player.Money.Count);
         // Coins collected later count for nothing.
         t.MoneyCount();
         Assert.Equal(1, s.Step);
@@ -98,6 +99,8 @@ public sealed class TutorialStepTests
         Assert.False(t.TextCOmponent!.activeSelf);
         foreach (string shown in new[] { "UpgradeKiosk", "UpTaxi", "GateA_Extras" }) Assert.True(s.Airport.Named(shown).activeSelf, shown);
         Assert.True(s.Taxis.IsInvoking("GenerateTaxi"));
+        // The pads took every carried coin: nothing stays on the player's back.
+        Assert.Empty(s.Airport.Player.Money);
         int dispatched = s.Taxis.T_Index;
         // A late report or a second completion starts no second taxi stream.
         t.TutorialComplite();
