@@ -93,8 +93,8 @@ public sealed partial class AirportScene
     static Transform GuideArrow(Transform player)
     {
         GameObject holder = SceneKit.Point("TutorArrow", player, new Vector3(0f, 0.08f, 0f));
-        SceneKit.Box("Shaft", holder.transform, new Vector3(0f, 0f, 1.05f), new Vector3(0.22f, 0.04f, 0.6f), Palette.PadFill);
-        SceneKit.Round("Head", holder.transform, new Vector3(0f, 0f, 1.5f), new Vector3(0.55f, 0.45f, 0.12f), Palette.PadFill, SceneKit.Cone8, Quaternion.Euler(90f, 0f, 0f));
+        SceneKit.Box("Shaft", holder.transform, new Vector3(0f, 0f, 1.2f), new Vector3(0.36f, 0.05f, 0.9f), Palette.PadFill);
+        SceneKit.Round("Head", holder.transform, new Vector3(0f, 0f, 1.95f), new Vector3(0.95f, 0.7f, 0.15f), Palette.PadFill, SceneKit.Cone8, Quaternion.Euler(90f, 0f, 0f));
         holder.SetActive(false);
         return holder.transform;
     }
