@@ -62,7 +62,12 @@ public static class AirportBench
     static AirportScene? s_scene;
     const int StaffPerSide = 2;
 
-    static void Build() => s_scene = AirportScene.Create();
+    // The bench measures later play: the tutorial is done before the scene starts.
+    static void Build()
+    {
+        s_scene = AirportScene.Create();
+        s_scene.Tutorial.SkipTutorial();
+    }
 
     /// <summary>Every desk line, row and gate open (their pads paid), and the staff hired through their pads: every
     /// desk's attendant, the officer, two baggage helpers and two porters a side.</summary>

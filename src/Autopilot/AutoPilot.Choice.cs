@@ -9,6 +9,7 @@ public sealed partial class AutoPilot
 
     void Choose(PlayerController p, float now)
     {
+        if (ChooseTutorialStep(now)) return;
         int cap = p.Capacity;
         int bags = p.Bags.Count, fol = Needs.Followers(p);
         Spot? gate = BoardGate(now);

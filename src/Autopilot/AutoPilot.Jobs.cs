@@ -61,6 +61,8 @@ public sealed partial class AutoPilot
             }
             case PilotJob.BuyPad:
                 return PadDone(p, s.Station, standing);
+            case PilotJob.Tutorial:
+                return TutorialStepDone(now);
             default:
                 return ShopDone(p, now, standing);
         }
@@ -84,6 +86,7 @@ public sealed partial class AutoPilot
         switch (_job)
         {
             case PilotJob.Idle:
+            case PilotJob.Tutorial:
                 return true;
             case PilotJob.Board:
                 return standing && Needs.PlaneCycling((PassangerDeparture)s.Station);
@@ -165,6 +168,9 @@ public sealed partial class AutoPilot
         return h * 31 + ShopSignature(p);
     }
 
+    // A volume switched off (the tutorial's closed stations) picks up nothing, and its bounds say nothing of its place.
+    static bool Open(Spot s) => s.Volume == null || s.Volume.enabled;
+
     /// <summary>On the way, keep out of the rows and collection areas this job is not for: walking in would
     /// pick up passengers or bags the player does not want now.</summary>
     void SetKeepOuts()
@@ -174,12 +180,12 @@ public sealed partial class AutoPilot
         for (int i = 0; i < _view.Rows.Count; i++)
         {
             Spot s = _view.Rows[i];
-            if (s != _spot && s.Live && ((PassangerManager)s.Station).isActive) keep.Add(s.Footprint(KeepOutGrowth));
+            if (s != _spot && s.Live && Open(s) && ((PassangerManager)s.Station).isActive) keep.Add(s.Footprint(KeepOutGrowth));
         }
         for (int i = 0; i < _view.Belts.Count; i++)
         {
             Spot s = _view.Belts[i];
-            if (s != _spot && s.Live) keep.Add(s.Footprint(KeepOutGrowth));
+            if (s != _spot && s.Live && Open(s)) keep.Add(s.Footprint(KeepOutGrowth));
         }
     }
 }

@@ -25,4 +25,6 @@ public enum PilotJob
     /// <summary>Throw away cans or items nothing takes.</summary>
     Dump,
     ServeBilling,
+    /// <summary>Stand where the tutorial's step points until the step moves on.</summary>
+    Tutorial,
 }

@@ -63,9 +63,10 @@ public sealed class WindowRunTests
         Skip.If(wrapper is null, reason);
         using var dir = new TempFolder();
         string data = dir.File("data");
-        // Two minutes of the scripted player (a seeded run, the same every time) end with the coins the taxi pad asks
-        // for before it arms; the pilot spends as it goes, so the guard below says so if that ever changes.
-        DesktopProcess.Result earn = DesktopProcess.Run(["--headless", "--autoplay", "--seconds", "130", "--data-dir", data]);
+        // Two and a half minutes of the scripted player (a seeded run, the same every time: the tutorial, then the
+        // loop) end with the coins the taxi pad asks for before it arms; the pilot spends as it goes, so the guard
+        // below says so if that ever changes.
+        DesktopProcess.Result earn = DesktopProcess.Run(["--headless", "--autoplay", "--seconds", "150", "--data-dir", data]);
         Assert.True(earn.ExitCode == 0, earn.ToString());
         (int coins, int level) = Taxi(data);
         Assert.True(coins >= 300 && level == 0, $"{coins} coins, taxi level {level} after the first run");

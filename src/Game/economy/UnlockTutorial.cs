@@ -26,6 +26,10 @@ public class UnlockTutorial : UnlockPad
 
     public const float TaxiObjectDelay = 1f;
     public const float RestoreObjectDelay = 0.3f;
+    // The tutorial's taxi pad: its view starts 1.5 s after the unlock, lasts 3 s, and the step moves on 1 s later.
+    public const float TutorTaxiViewDelay = 1.5f;
+    public const float TutorTaxiViewSeconds = 3f;
+    public const float TutorNextStepDelay = 1f;
 
     protected override void Awake()
     {
@@ -102,7 +106,13 @@ public class UnlockTutorial : UnlockPad
         StarController.instance?.StarGenerate(2);
         if (isTutor)
         {
-            TutorialManager.instance?.PadPaid(false);
+            if (!isTaxi)
+            {
+                TutorialManager.instance?.IncreseTutorialIndex();
+                return;
+            }
+            Invoke("OnObjectCallTutor", TutorTaxiViewDelay);
+            TaxiManager.Find()?.StartTutorTexi();
             return;
         }
         if (isTaxi) Invoke("OnObjectCall", TaxiObjectDelay);
@@ -119,7 +129,7 @@ public class UnlockTutorial : UnlockPad
         else
         {
             GrowGuarded();
-            if (isTaxi && pos != null) TaxiManager.instance?.AddTaxiPositions(pos);
+            if (isTaxi && pos != null) TaxiManager.Find()?.AddTaxiPositions(pos);
         }
         isUnlock = true;
         gameObject.SetActive(false);
@@ -129,6 +139,19 @@ public class UnlockTutorial : UnlockPad
     {
         if (OnObject != null) OnObject.SetActive(true);
     }
+
+    /// <summary>The tutorial's taxi pad shows its stand with the first taxis arriving, then the tutorial moves on.</summary>
+    public void OnObjectCallTutor() => AnimCamera2();
+
+    public void AnimCamera2() => ShowView(Cam, "NoramlCam2", TutorTaxiViewSeconds);
+
+    public void NoramlCam2()
+    {
+        EndView();
+        Invoke("StartNextTutor", TutorNextStepDelay);
+    }
+
+    public void StartNextTutor() => TutorialManager.instance?.IncreseTutorialIndex();
 
     protected override void OnTriggerExit(Collider other)
     {

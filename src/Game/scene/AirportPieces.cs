@@ -39,8 +39,8 @@ public enum AirportPieces
     Views = 1 << 13,
     /// <summary>The star counter and level table.</summary>
     Stars = 1 << 14,
-    /// <summary>The tutorial's step targets: on a first run, the skipped tutorial buys the pads among them (desk
-    /// line 1, its taxi stand, row 1, gate A), as the tutorial would leave them.</summary>
+    /// <summary>The tutorial's steps over their targets (desk line 1, its taxi stand, security, row 1, gate A): on a
+    /// first run the tutorial leads the player through them.</summary>
     ZoneZero = 1 << 15,
 
     All = (1 << 16) - 1,

@@ -94,6 +94,7 @@ public sealed partial class AirportScene
         if (Has(AirportPieces.Stars)) BuildStars();
         WireStations();
         if (Has(AirportPieces.Pads)) WireUnlockPads();
+        if (Has(AirportPieces.Pads)) WirePadArrows();
         if (Has(AirportPieces.Pads)) WireUpgrades();
         if (Has(AirportPieces.DutyFree)) WireDutyFree();
         if (Has(AirportPieces.Services)) BuildHiring();
@@ -180,15 +181,6 @@ public sealed partial class AirportScene
         GameObject[] walls = [Named("Wall_L0"), Named("Wall_L1"), Named("Wall_L2"), Named("Wall_L3")];
         GameObject[] views = [Named("Cam_Level1"), Named("Cam_Level2"), Named("Cam_Level3"), Named("Cam_Level4")];
         Stars = StarsBuilder.Build(Named("HUD").transform, Player.transform, PlayerCamera.transform, unlock, walls, views);
-    }
-
-    /// <summary>The target of each tutorial step, in step order; a skipped tutorial buys the pads among them.</summary>
-    void WireTutorialSteps()
-    {
-        var points = new List<Transform>(Site.TutorialSteps.Count);
-        foreach (string step in Site.TutorialSteps)
-            if (TryNamed(step, out GameObject target)) points.Add(target.transform);
-        Tutorial.points = [.. points];
     }
 
     /// <summary>Hands the managers what they find in the scene: pads, the tutorial's objects, the level template.</summary>

@@ -15,11 +15,13 @@ public sealed class AutoPilotTests
         public int BothKindsFrames;
         public int CoinsMin = int.MaxValue;
 
-        public PilotRun(Action<AirportScene>? arrange = null)
+        /// <param name="firstRun">The pilot plays the tutorial first; otherwise the airport is as the tutorial leaves it.</param>
+        public PilotRun(Action<AirportScene>? arrange = null, bool firstRun = false)
         {
             F = new GameFixture(() =>
             {
                 Scene = AirportScene.Create();
+                if (!firstRun) Scene.Tutorial.SkipTutorial();
                 arrange?.Invoke(Scene);
             }, seed: 12345);
             F.Host.Step();
@@ -35,9 +37,11 @@ public sealed class AutoPilotTests
             {
                 sticks.keys = Vector2.zero;
                 F.Host.Step();
-                // Both kinds at once only while the followers cannot be handed over: their gate is full.
+                // Both kinds at once only while one of them cannot be handed over: the gate is full, or the plane
+                // has all its bags and the ones carried wait for the next.
                 PassangerDeparture gate = Scene.Gates[0];
-                if (p.Bags.Count > 0 && p._FollowPlayers.Count > 0 && gate.Count < gate.TotalCount) BothKindsFrames++;
+                bool hatchTakes = Needs.HatchRoom(Scene.Hatches[0]) > 0;
+                if (p.Bags.Count > 0 && p._FollowPlayers.Count > 0 && gate.Count < gate.TotalCount && hatchTakes) BothKindsFrames++;
                 CoinsMin = Math.Min(CoinsMin, p.coin);
             }
         }

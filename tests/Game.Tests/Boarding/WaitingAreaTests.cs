@@ -109,6 +109,11 @@ public sealed class WaitingAreaTests
     {
         using var s = new BoardingScene(tutorial: true);
         s.Seat(0);
+        // The waiting area opens once the bags are in the plane.
+        s.Scene.Walk(BoardingScene.RowAt);
+        Assert.False(s.Tutorial.isPassangerCpllcetd);
+        s.Tutorial.LuggageDrop();
+        s.Scene.Walk(BoardingScene.RowAt + new Vector3(0f, 0f, 8f));
         s.Scene.Walk(BoardingScene.RowAt);
         Assert.True(s.Tutorial.isPassangerCpllcetd);
         Assert.False(s.Tutorial.isPassangerDrop);

@@ -1,4 +1,5 @@
 using Skyport.Game;
+using Skyport.Platform.Sdk;
 
 namespace Skyport.Game.Tests.Fixtures;
 
@@ -32,6 +33,8 @@ public sealed class GameFixture : IDisposable
     {
         var host = new HeadlessHost(new EngineOptions { DataPath = DataDir, Seed = seed, LogHandler = _capture });
         GameStatics.Reset();
+        // As in a headless run, an ad closes by itself once its countdown is over (game time stands still under it).
+        if (host.Engine.GetSystem<Sdks>().Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
         host.Load(() => build?.Invoke());
         return host;
     }

@@ -4,8 +4,9 @@ namespace Skyport.Game.Tests.Fixtures;
 
 /// <summary>
 /// The airport as the game builds it, or the pieces of it a test asks for (with what they stand on), in a headless
-/// fixture with its own data folder, on a first run. Taxis stay parked unless asked for; the tutorial is skipped (as
-/// the game skips it until its steps exist) unless a test holds it open.
+/// fixture with its own data folder. Taxis stay parked unless asked for. By default the first launch finds the
+/// tutorial done and its pads paid, as most rules are those of later play; <c>tutorial: true</c> asks for a real
+/// first run, with the tutorial's steps and stations in the build.
 /// </summary>
 public sealed class TestAirport : IDisposable
 {
@@ -19,7 +20,7 @@ public sealed class TestAirport : IDisposable
     /// <param name="arrange">Runs inside the scene build, after the airport is made and before anything starts.</param>
     public TestAirport(AirportPieces pieces, Action<TestAirport>? arrange = null, bool tutorial = false, bool taxis = false, int seed = 1)
     {
-        _pieces = pieces;
+        _pieces = tutorial ? pieces | AirportPieces.ZoneZero : pieces;
         _arrange = arrange;
         _tutorial = tutorial;
         _taxis = taxis;
@@ -28,20 +29,12 @@ public sealed class TestAirport : IDisposable
 
     void Build()
     {
-        // A first run unless the test holds the tutorial open: the skipped tutorial buys zone 0's pads.
-        if (_tutorial) PlayerPrefs.SetInt("TC", 0);
+        // A restart keeps what the earlier run stored: the tutorial goes on, or stays done.
+        if (_tutorial && !PlayerPrefs.HasKey("TC")) PlayerPrefs.SetInt("TC", 0);
         Scene = AirportScene.Create(_pieces);
         if (Scene.Has(AirportPieces.Road)) Scene.Road.Taxis.enabled = _taxis;
         _arrange?.Invoke(this);
-        if (PlayerPrefs.HasKey("TC") && PlayerPrefs.GetInt("TC") == 0) HoldTutorialOpen();
-    }
-
-    /// <summary>A started tutorial finishes at once while it has no steps; tests of the rules that hold during it keep
-    /// it running by starting it themselves, out of the data manager's reach.</summary>
-    void HoldTutorialOpen()
-    {
-        Scene.Data.tutorilManager = null;
-        Scene.Tutorial.gameObject.SetActive(true);
+        if (!PlayerPrefs.HasKey("TC")) Scene.Tutorial.SkipTutorial();
     }
 
     /// <summary>A second launch on the same data folder (the record is kept only if it was saved).</summary>

@@ -137,13 +137,14 @@ public sealed class HatchLoadingTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(1, 0)]
-    public void Each_loaded_bag_is_reported_to_the_tutorial_while_it_runs(int tutorialDone, int reports)
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Loaded_bags_are_reported_to_the_tutorial_while_it_runs(int tutorialDone, bool reported)
     {
         using var s = new FlightScene(_ => PlayerPrefs.SetInt("TC", tutorialDone));
         s.Carrying(3);
         s.Walk(FlightScene.HatchSpot, 0.5f);
-        Assert.Equal(reports, s.Tutorial.luggageDrops);
+        Assert.Equal(reported, s.Tutorial.isLuggageDrop);
+        Assert.Equal(3, s.Hatch.CurrentCount);
     }
 }

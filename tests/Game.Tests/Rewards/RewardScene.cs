@@ -25,6 +25,7 @@ public sealed class RewardScene : IDisposable
         if (noInterstitials) Network.FailAllLoads(AdFormat.Interstitial);
         // Game time stands still under an ad: the interstitials the coordinator shows by itself are closed at
         // once, so only the rewarded ads a test asks for hold the game.
+        Network.AutoCloseAfterCountdown = false;
         Network.Interstitials.Displayed += (_, _) => { Network.SkipCountdown(); Network.Close(); };
         // The ads package starts itself with the scene; its rewarded unit comes last in the creation order.
         if (adsReady) Assert.True(A.Until(AdsManager.IsRewardedReady, 10f));

@@ -8,7 +8,11 @@ public sealed class AirportLayoutTests
     static GameFixture Load(out AirportScene scene)
     {
         AirportScene s = null!;
-        var f = new GameFixture(() => s = AirportScene.Create());
+        var f = new GameFixture(() =>
+        {
+            s = AirportScene.Create();
+            s.Tutorial.SkipTutorial();
+        });
         // The first second: the skipped tutorial buys zone 0's pads and what they guard has grown into place.
         f.Host.Seconds(1f);
         scene = s;

@@ -36,7 +36,11 @@ public sealed class AirportSmokeTests
         // The whole airport with the stick pushed by a thumb: serve at desk 1, take its coins, serve at security,
         // take those. Catches a station that logs, a pile that pays nothing or a road on which nobody arrives.
         AirportScene s = null!;
-        using var f = new GameFixture(() => s = AirportScene.Create());
+        using var f = new GameFixture(() =>
+        {
+            s = AirportScene.Create();
+            s.Tutorial.SkipTutorial();
+        });
         f.Host.Seconds(1f);
         int startCoins = s.Player.coin;
         (string spot, float seconds)[] script = [("DeskPlate1", 22f), ("$D1", 4f), ("SecPlate", 22f), ("$Sec", 4f), ("DeskPlate1", 8f)];

@@ -5,7 +5,7 @@ namespace Skyport.Game.Tests.Scene;
 public sealed class AirportStartupTests
 {
     [Fact]
-    public void A_first_launch_comes_up_in_order_and_plays_as_if_the_tutorial_were_done()
+    public void A_first_launch_comes_up_in_order_and_starts_the_tutorial()
     {
         // Created: the record is loaded and applied at once; started: coins and model; 1 s: capacity; then the level
         // behind the loading screen, once its typing, its bar and its pause have run.
@@ -23,9 +23,18 @@ public sealed class AirportStartupTests
         Assert.True(s.Data.data.isFirstLaunch);
         Assert.Equal("Character_0(Clone)", p.currentPlayer!.name);
         Assert.Equal(0, p.Capacity);
-        Assert.Equal(1, PlayerPrefs.GetInt("TC"));
-        Assert.False(s.Tutorial.gameObject.activeSelf);
-        foreach (string shown in new[] { "UpgradeKiosk", "UpTaxi", "GateA_Extras" }) Assert.True(s.Named(shown).activeSelf, shown);
+        Assert.Equal(0, PlayerPrefs.GetInt("TC"));
+        Assert.Equal(0, PlayerPrefs.GetInt("TI"));
+        Assert.True(s.Tutorial.gameObject.activeSelf);
+        Assert.Same(s.Tutorial, TutorialManager.instance);
+        // The starting coins lie ready and the first step's text is up; what opens after the tutorial waits.
+        Assert.True(s.Named("TutorMoney").activeSelf);
+        Assert.True(s.Tutorial.TextCOmponent!.activeSelf);
+        foreach (string hidden in new[] { "UpgradeKiosk", "UpTaxi", "GateA_Extras", "Unlock_Belt1", "TaxiPad1" }) Assert.False(s.Named(hidden).activeSelf, hidden);
+        // Once every start has run, the player carries what the tutorial's pads ask (30 + 20 + 30 + 40) beyond the
+        // 20 starting coins.
+        f.Host.Step();
+        Assert.Equal(100, p.Money.Count);
 
         f.Host.Seconds(1.1f);
         Assert.Equal(4, p.Capacity);

@@ -60,14 +60,14 @@ public sealed class AirportWiringTests
         new("HelperUpgrade.Helpers"), new("PorterUpgrade.Helpers"), new("DporterUpgrade.Helpers"),
         new("HireShope.Porters"), new("HireShope.Helpers"),
 
-        // (b) A later feature fills.
-        // The guidance arrows over the area, soda, Gate B and shop pads.
-        new("UnlockCollecter.Arrow", Later: true), new("UnlockTutorial.Arrow", Later: true),
+        // (b) A later feature fills: nothing now.
 
         // (d) A pad field only some kinds of pad use: the row of a chairs pad, the second view of the soda pad, the
         // counter of the shelf pads, the stop of a taxi pad, the guarded object of a pad that opens a list, and
         // the next pad of a chain (the chains end at desk 1, the services, the last shelf, taxi stands 1 and 4).
         new("UnlockCollecter.PM", Kind: n => !n.StartsWith("Unlock_Chairs")),
+        // The guidance arrow: only the area, soda, Gate B and shop pads carry one.
+        new("UnlockCollecter.Arrow", Kind: n => !Site.ArrowPads.Contains(n)), new("UnlockTutorial.Arrow", Kind: n => !Site.ArrowPads.Contains(n)),
         new("UnlockCollecter.Cam2", Kind: n => n != "Unlock_Soda"),
         new("UnlockCollecter._AreaContoller", Kind: n => !n.StartsWith("Unlock_Shelf")),
         // A stock point has no shelf places and fills no ring of a shelf's; a shelf hands out nothing.
@@ -101,6 +101,8 @@ public sealed class AirportWiringTests
         new("PlaneManager.SodaOjectOn", "GateB_Group/FlightB/PlaneManagerB"),
         // The offers without a panel yet have a screen with nothing to animate.
         new("UIScreen.Listofanimation", Kind: n => n.EndsWith("Screen", StringComparison.Ordinal)),
+        // The tutorial places' markers fold their flaps; they have no colour to set.
+        new("Indicator.r", Kind: n => n == "Indicator"),
     ];
 
     [Fact]

@@ -23,6 +23,7 @@ internal sealed class AdsRun : IDisposable
         // The game's own ad timing would take shows these tests make by hand.
         AdManager.instance!.CancelInvoke();
         AdManager.instance.enabled = false;
+        Network.AutoCloseAfterCountdown = false;
     }
 
     public SimulatedAdNetwork Network => (SimulatedAdNetwork)Sdks.Current.Ads;

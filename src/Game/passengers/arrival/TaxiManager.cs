@@ -24,6 +24,9 @@ public class TaxiManager : Behaviour
 
     protected override void Awake() => instance = this;
 
+    /// <summary>The scene's taxi manager, also for pads created (and restored) before it was.</summary>
+    public static TaxiManager? Find() => instance != null ? instance : FindObjectOfType<TaxiManager>(true);
+
     protected override void Start() => Invoke("TaxiObjectPulling", 0.2f);
 
     protected override void OnDisable()

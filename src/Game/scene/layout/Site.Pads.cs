@@ -92,4 +92,25 @@ public static partial class Site
         "TutorMoney", "Unlock_Belt1", "TaxiPad1", "DeskPlate1", "SecPlate", "Unlock_Chairs1",
         "Unlock_GateA", "Collect1", "HatchA", "Row1", "GateA",
     ];
+
+    /// <summary>What each tutorial step says, in step order.</summary>
+    public static readonly IReadOnlyList<string> TutorialTexts =
+    [
+        "Pick up the coins!",
+        "Open the check-in desk",
+        "Open the taxi stand",
+        "Stand at the desk to check passengers in",
+        "Stand at security to let them through",
+        "Buy the seats for the waiting area",
+        "Open the gate for the plane",
+        "Take the bags from the belt",
+        "Load the bags into the plane",
+        "Pick up the waiting passengers",
+        "Lead them to the gate",
+    ];
+
+    // The bouncing marker over a station the tutorial has the player work, and the arrows over the pads the map marks.
+    public const float TutorialMarkerHeight = 2.6f;
+    public const float PadArrowHeight = 1.8f;
+    public static readonly IReadOnlyList<string> ArrowPads = ["AreaPad_1", "AreaPad_2", "AreaPad_3", "Unlock_Soda", "Unlock_GateB", "Unlock_DutyFree"];
 }
