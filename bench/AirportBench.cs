@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skyport.Game;
+using Skyport.Platform.Sdk;
 
 namespace Skyport.Bench;
 
@@ -21,6 +22,8 @@ public static class AirportBench
         {
             using var host = new HeadlessHost(new EngineOptions { Seed = 2024, DataPath = dataDir, LogHandler = new QuietLog() });
             GameStatics.Reset();
+            // As in a headless run: the ads the game shows close once their countdown is over.
+            if (host.Engine.GetSystem<Sdks>().Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
             host.Load(Build);
             host.Load(OpenEverything);
             host.Frames(Warmup, Dt);
