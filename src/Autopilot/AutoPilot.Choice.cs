@@ -1,7 +1,7 @@
 namespace Skyport.Autopilot;
 
-// The priorities: hand over what is carried, pick up a full load, buy a pad the coins pay off, serve the plates,
-// pick up what there is, sweep money, wait.
+// The priorities: hand over what is carried, buy a pad the coins pay off once the hands are empty, pick up a full
+// load, serve the plates, pick up what there is, sweep money, wait.
 public sealed partial class AutoPilot
 {
     /// <summary>Coins in one pile that make it a job of its own.</summary>
@@ -23,7 +23,8 @@ public sealed partial class AutoPilot
             return;
         }
         if (HandOverShopGoods(p, now)) return;
-        if (canLoad && (bags >= cap || !BagsToCome()))
+        // Saving up for a pad: what the hatch takes now goes in now, so the hands are free for the pad.
+        if (canLoad && (bags >= cap || !BagsToCome() || Saving(p, now)))
         {
             Begin(PilotJob.LoadBags, hatch!, now);
             return;
@@ -37,6 +38,13 @@ public sealed partial class AutoPilot
         if (cap <= 0)
         {
             Idle(now);
+            return;
+        }
+
+        // Empty hands and the coins for a pad: buy it before the next load, or a busy airport never lets the player spend.
+        if (PadToBuy(p, now) is { } pad)
+        {
+            Begin(PilotJob.BuyPad, pad, now);
             return;
         }
 
@@ -58,13 +66,6 @@ public sealed partial class AutoPilot
         }
 
         if (bags == 0 && fol == 0 && belt == null && row == null && StartShopRun(now)) return;
-        // Nothing urgent: the coins held pay off a pad.
-        if (PadToBuy(p, now) is { } pad)
-        {
-            Begin(PilotJob.BuyPad, pad, now);
-            return;
-        }
-
         // A heap of coins is worth the walk before the next plate; a few are swept on the way anyway.
         if (Nearest(_view.Piles, p, now, MoneyHeap) is { } heap)
         {
