@@ -1,7 +1,7 @@
 namespace Skyport.Autopilot;
 
-// The priorities: hand over what is carried, pick up a full load, buy a pad the coins pay off, serve the plates,
-// pick up what there is, sweep money, wait.
+// The priorities: hand over what is carried, with empty hands serve the shops and buy a pad the coins pay off,
+// pick up a full load, serve the plates, pick up what there is, sweep money, wait.
 public sealed partial class AutoPilot
 {
     /// <summary>Coins in one pile that make it a job of its own.</summary>
@@ -43,6 +43,9 @@ public sealed partial class AutoPilot
         // One kind at a time, unless what is carried cannot be handed over yet; bags first while the plane
         // still wants them. A full load waiting goes before the plates, or the stream of passengers would keep
         // the player serving until every seat and belt place is taken.
+        // Empty hands between loads: spend and serve the shops first, or a busy terminal never lets the player
+        // off the load round and the coins pile up.
+        if (bags == 0 && fol == 0 && SpendOrServeShops(p, now)) return;
         bool hatchWants = hatch != null && Needs.HatchRoom(Hatch(hatch)) > bags;
         Spot? belt = bags < cap ? Best(_view.Belts, now, static s => ((BagCollecter)s.Station).ActiveBags.Count) : null;
         Spot? row = fol < cap && (bags == 0 || !canLoad) ? BestRow(now, fol) : null;
@@ -54,14 +57,6 @@ public sealed partial class AutoPilot
         if (row != null && Needs.Seated((PassangerManager)row.Station) >= Mathf.Min(cap, Needs.GateRoom(((PassangerManager)row.Station).PassDe!)) - fol)
         {
             BeginRow(row, now, overflow: false);
-            return;
-        }
-
-        if (bags == 0 && fol == 0 && belt == null && row == null && StartShopRun(now)) return;
-        // Nothing urgent: the coins held pay off a pad.
-        if (PadToBuy(p, now) is { } pad)
-        {
-            Begin(PilotJob.BuyPad, pad, now);
             return;
         }
 
