@@ -1,7 +1,7 @@
 namespace Skyport.Autopilot;
 
-// The priorities: hand over what is carried, buy a pad the coins pay off once the hands are empty, pick up a full
-// load, serve the plates, pick up what there is, sweep money, wait.
+// The priorities: hand over what is carried, with empty hands serve the shops and buy a pad the coins pay off,
+// pick up a full load, serve the plates, pick up what there is, sweep money, wait.
 public sealed partial class AutoPilot
 {
     /// <summary>Coins in one pile that make it a job of its own.</summary>
@@ -41,12 +41,9 @@ public sealed partial class AutoPilot
             return;
         }
 
-        // Empty hands and the coins for a pad: buy it before the next load, or a busy airport never lets the player spend.
-        if (PadToBuy(p, now) is { } pad)
-        {
-            Begin(PilotJob.BuyPad, pad, now);
-            return;
-        }
+        // Empty hands between loads: spend and serve the shops first, or a busy terminal never lets the player
+        // off the load round and the coins pile up.
+        if (bags == 0 && fol == 0 && SpendOrServeShops(p, now)) return;
 
         // One kind at a time, unless what is carried cannot be handed over yet; bags first while the plane
         // still wants them. A full load waiting goes before the plates, or the stream of passengers would keep
@@ -65,7 +62,6 @@ public sealed partial class AutoPilot
             return;
         }
 
-        if (bags == 0 && fol == 0 && belt == null && row == null && StartShopRun(now)) return;
         // A heap of coins is worth the walk before the next plate; a few are swept on the way anyway.
         if (Nearest(_view.Piles, p, now, MoneyHeap) is { } heap)
         {

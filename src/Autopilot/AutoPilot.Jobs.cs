@@ -122,6 +122,8 @@ public sealed partial class AutoPilot
                 return Needs.Followers(p) > 0 && Needs.GateRoom((PassangerDeparture)s.Station) > 0;
             case PilotJob.BuyPad:
                 return p.coin > 0 && PriceLeft(s.Station) > 0;
+            case PilotJob.StockShelf:
+                return CanStock(p, (InventoryPoint)s.Station);
             default:
                 return false;
         }

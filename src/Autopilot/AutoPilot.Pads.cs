@@ -34,6 +34,15 @@ public sealed partial class AutoPilot
         return k >= 0 ? _view.Pads[k] : null;
     }
 
+    /// <summary>With empty hands: a shop run (billing, a shelf, a dry stand), else the pad the coins pay off.</summary>
+    bool SpendOrServeShops(PlayerController p, float now)
+    {
+        if (StartShopRun(now)) return true;
+        if (PadToBuy(p, now) is not { } pad) return false;
+        Begin(PilotJob.BuyPad, pad, now);
+        return true;
+    }
+
     bool PadDone(PlayerController p, Behaviour pad, bool standing)
     {
         int left = PriceLeft(pad);

@@ -83,7 +83,7 @@ public sealed partial class AutoPilot
             case PilotJob.FetchItems:
                 return p._ItemType.Count >= PlayerController.MaxItems || (p._ItemType.Count > 0 && stood >= CrateStand) || p.Bags.Count > 0 || p.Cans.Count > 0;
             case PilotJob.StockShelf:
-                return stood >= ShelfStand;
+                return stood >= ShelfStand && !CanStock(p, (InventoryPoint)_spot!.Station);
             case PilotJob.Dump:
                 return (p.Cans.Count == 0 && p._ItemType.Count == 0) || stood >= BinStand + 0.4f * p.Cans.Count;
             case PilotJob.ServeBilling:
@@ -110,4 +110,13 @@ public sealed partial class AutoPilot
     }
 
     static int Free(InventoryPoint shelf) => shelf.ShelfPOsitions.Count - shelf.Items.Count;
+
+    /// <summary>The shelf has room for an item carried: it takes them only as the player walks in.</summary>
+    internal static bool CanStock(PlayerController p, InventoryPoint shelf)
+    {
+        if (Free(shelf) <= 0) return false;
+        for (int i = 0; i < p._ItemType.Count; i++)
+            if (p._ItemType[i] != null && p._ItemType[i].id == shelf.id) return true;
+        return false;
+    }
 }

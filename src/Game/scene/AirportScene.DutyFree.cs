@@ -5,7 +5,7 @@ namespace Skyport.Game;
 public sealed partial class AirportScene
 {
     static readonly Vector3 ShelfSize = new(0.6f, 1.4f, 1.6f);
-    const float CrateSize = 0.8f;
+    const float CrateSize = 0.6f;
     /// <summary>Shelves and crates the shop pad opens itself; each later one has its own pad.</summary>
     const int OpenShelves = 2;
 
@@ -48,7 +48,7 @@ public sealed partial class AirportScene
             GameObject crate = Keep(SceneKit.Group("C" + id, holder, active: id >= OpenShelves));
             crate.transform.localPosition = At(Crate(id));
             SceneKit.Solid("Body", crate.transform, new Vector3(0f, CrateSize * 0.5f, 0f), Vector3.one * CrateSize, Palette.Items[id % Palette.Items.Count]);
-            GameObject pick = SceneKit.Volume("Pick", crate.transform, new Vector2(0f, -0.8f), new Vector3(0.9f, 2f, 0.8f), "ItemGet").gameObject;
+            GameObject pick = SceneKit.Volume("Pick", crate.transform, new Vector2(0f, -0.8f), new Vector3(0.5f, 2f, 0.6f), "ItemGet").gameObject;
             InventoryPoint source = pick.AddComponent<InventoryPoint>();
             source.id = id;
             source.RefTrans = SceneKit.Point("RefTrans", crate.transform, new Vector3(0f, CrateSize + 0.1f, 0f)).transform;

@@ -48,7 +48,7 @@ public sealed class AirportLayoutTests
     [InlineData("Billing", 11.4f, 30.2f, false)]
     [InlineData("S1", 15.5f, 26.2f, false)]
     [InlineData("S5", 15.5f, 30.6f, true)]
-    [InlineData("C3", 13.45f, 35.3f, true)]
+    [InlineData("C3", 13.45f, 35.5f, true)]
     [InlineData("Stock3", 0f, 0f, false)]
     [InlineData("DUtyFreePOint", 15.4f, 33.3f, true)]
     [InlineData("UpgradeKiosk", 2.6f, 6.4f, true)]

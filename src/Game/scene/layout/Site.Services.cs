@@ -39,7 +39,7 @@ public static partial class Site
     public const int ShelfCount = 6;
     public static Vector2 Shelf(int id) => new(id % 2 == 0 ? 13.7f : 15.5f, 26.2f + 2.2f * (id / 2));
     public static Vector2 ShelfVolume(int id) => new(id % 2 == 0 ? 12.9f : 14.6f, 26.2f + 2.2f * (id / 2));
-    public static Vector2 Crate(int id) => new(10.6f + 0.95f * id, 35.3f);
+    public static Vector2 Crate(int id) => new(10.6f + 0.95f * id, 35.5f);
     public static readonly Vector2 ShopPorterStart = new(13f, 32.4f);
 
     // Reward spots.
