@@ -23,8 +23,7 @@ public sealed partial class AutoPilot
             return;
         }
         if (HandOverShopGoods(p, now)) return;
-        // Saving up for a pad: what the hatch takes now goes in now, so the hands are free for the pad.
-        if (canLoad && (bags >= cap || !BagsToCome() || Saving(p, now)))
+        if (canLoad && (bags >= cap || !BagsToCome()))
         {
             Begin(PilotJob.LoadBags, hatch!, now);
             return;

@@ -12,16 +12,7 @@ public sealed partial class AutoPilot
     Spot? PadToBuy(PlayerController p, float now)
     {
         // With empty hands only: the hire pads stand beside the belts and rows, whose areas would load the player.
-        if (p.Bags.Count > 0 || Needs.Followers(p) > 0) return null;
-        return PadInReach(p, now);
-    }
-
-    /// <summary>The coins held pay off a pad, whatever the hands hold.</summary>
-    bool Saving(PlayerController p, float now) => PadInReach(p, now) != null;
-
-    Spot? PadInReach(PlayerController p, float now)
-    {
-        if (p.coin <= 0 || _view.Pads.Count == 0) return null;
+        if (p.coin <= 0 || _view.Pads.Count == 0 || p.Bags.Count > 0 || Needs.Followers(p) > 0) return null;
         _offers.Clear();
         for (int i = 0; i < _view.Pads.Count; i++)
         {
