@@ -97,7 +97,7 @@ public sealed partial class AutoPilot
             case PilotJob.CollectPassengers:
                 return standing && Needs.Arriving((PassangerManager)s.Station) > 0;
             case PilotJob.Reward:
-                return RewardWaiting(standing);
+                return RewardWaiting();
             default:
                 return false;
         }

@@ -67,12 +67,8 @@ public sealed partial class AutoPilot
         return !OnOffer(pad) && OfferScreenOpen(pad) == null && !AdOnShow();
     }
 
-    /// <summary>A ring filling, an offer open or an ad on show is no stall.</summary>
-    bool RewardWaiting(bool standing)
-    {
-        var pad = (RewardPad)_spot!.Station;
-        return AdOnShow() || (standing && pad.isdicrese) || (OfferScreenOpen(pad) != null && float.IsNaN(_greyedSince));
-    }
+    /// <summary>An ad on show, or an offer open with its watch button live, is no stall (a filling ring is progress).</summary>
+    bool RewardWaiting() => AdOnShow() || (OfferScreenOpen((RewardPad)_spot!.Station) != null && float.IsNaN(_greyedSince));
 
     /// <summary>One frame on an open offer: click its watch button, or close the offer when no ad comes. False when
     /// the pilot gives up.</summary>
