@@ -19,6 +19,7 @@ internal sealed class AirportView
     public readonly List<Spot> Hatches = new();
     public readonly List<Spot> Piles = new();
     public readonly List<Spot> Pads = new();
+    public readonly List<Spot> Rewards = new();
     public readonly ShopView Shops = new();
 
     float _scanAt = float.NegativeInfinity;
@@ -40,6 +41,7 @@ internal sealed class AirportView
         Merge(Piles, EngineObject.FindObjectsOfType<MoneyManager>(true));
         Merge(Pads, EngineObject.FindObjectsOfType<UnlockPad>(true));
         Merge(Pads, EngineObject.FindObjectsOfType<UpgradePad>(true));
+        Merge(Rewards, EngineObject.FindObjectsOfType<RewardPad>(true));
         Shops.Refresh();
     }
 

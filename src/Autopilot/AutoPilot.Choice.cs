@@ -34,6 +34,7 @@ public sealed partial class AutoPilot
             Begin(PilotJob.Board, gate, now);
             return;
         }
+        if (ChooseReward(p, now)) return;
         if (cap <= 0)
         {
             Idle(now);

@@ -63,6 +63,8 @@ public sealed partial class AutoPilot
                 return PadDone(p, s.Station, standing);
             case PilotJob.Tutorial:
                 return TutorialStepDone(now);
+            case PilotJob.Reward:
+                return RewardDone();
             default:
                 return ShopDone(p, now, standing);
         }
@@ -94,6 +96,8 @@ public sealed partial class AutoPilot
                 return standing && Needs.Riding((BagCollecter)s.Station) > 0;
             case PilotJob.CollectPassengers:
                 return standing && Needs.Arriving((PassangerManager)s.Station) > 0;
+            case PilotJob.Reward:
+                return RewardWaiting();
             default:
                 return false;
         }
@@ -165,6 +169,9 @@ public sealed partial class AutoPilot
                 break;
             case UpgradePad pad:
                 h = h * 31 + pad.Count;
+                break;
+            case RewardPad pad when pad.fillImage != null:
+                h = h * 31 + (int)(pad.fillImage.fillAmount * 40f);
                 break;
         }
         return h * 31 + ShopSignature(p);

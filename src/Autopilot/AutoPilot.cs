@@ -95,6 +95,11 @@ public sealed partial class AutoPilot : Behaviour
         if (!standing) _standingSince = float.NaN;
         else if (float.IsNaN(_standingSince)) _standingSince = now;
 
+        if (_job == PilotJob.Reward && !WatchOffer(now))
+        {
+            Drop(now);
+            return Vector2.zero;
+        }
         if (Done(p, now, standing))
         {
             Finish(now);

@@ -2,7 +2,7 @@ namespace Skyport.Autopilot;
 
 /// <summary>The figures of a run, as the host prints them at the end.</summary>
 public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Stars, int PassengersBoarded, int BagsLoaded, int Errors,
-    int StarLevel, int PadsBought, int CoinsMin, int SodasServed = 0, int ItemsSold = 0);
+    int StarLevel, int PadsBought, int CoinsMin, int SodasServed = 0, int ItemsSold = 0, int RewardsTaken = 0);
 
 /// <summary>
 /// Reads the end-of-run figures of an engine: take-offs, stars and the star level as the game keeps them, the coin
@@ -26,7 +26,7 @@ public static class AutoPilotReport
             AutoPilotTally? tally = engine.FindSystem<AutoPilotTally>();
             return new AutoPilotFigures(takeoffs, coins, Stars(data), tally?.PassengersBoarded ?? 0, tally?.BagsLoaded ?? 0, engine.Log.ErrorCount,
                 data?.data.UnlockStarLevel ?? 0, tally?.PadsBought ?? 0, Math.Min(tally?.CoinsMin ?? coins, coins),
-                tally?.SodasServed ?? 0, tally?.ItemsSold ?? 0);
+                tally?.SodasServed ?? 0, tally?.ItemsSold ?? 0, tally?.RewardsTaken ?? 0);
         }
         finally
         {
@@ -50,6 +50,7 @@ public static class AutoPilotReport
             "bags_loaded: " + f.BagsLoaded,
             "sodas_served: " + f.SodasServed,
             "items_sold: " + f.ItemsSold,
+            "rewards_taken: " + f.RewardsTaken,
             "errors: " + f.Errors,
         ];
     }

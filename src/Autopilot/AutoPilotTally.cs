@@ -5,7 +5,7 @@ namespace Skyport.Autopilot;
 /// rise (they start over at 0 when the next plane parks), whoever did the carrying; the unlock pads it has seen
 /// paid off in coins, and the fewest coins the player held.
 /// </summary>
-public sealed class AutoPilotTally : EngineSystem
+public sealed partial class AutoPilotTally : EngineSystem
 {
     public int PassengersBoarded { get; private set; }
     public int BagsLoaded { get; private set; }
@@ -40,6 +40,7 @@ public sealed class AutoPilotTally : EngineSystem
             if (s.Station is CanFIller { _MM: { } pile }) _sodaCoins += Rise(s, pile.MonyCount);
         foreach (Spot s in view.Shops.Billing)
             if (s.Station is BillingCounter { MM: { } pile }) _billCoins += Rise(s, pile.MonyCount);
+        ObserveRewards();
         if (view.Player != null) CoinsMin = Math.Min(CoinsMin ?? int.MaxValue, view.Player.coin);
     }
 

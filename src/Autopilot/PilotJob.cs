@@ -27,4 +27,6 @@ public enum PilotJob
     ServeBilling,
     /// <summary>Stand where the tutorial's step points until the step moves on.</summary>
     Tutorial,
+    /// <summary>Stand on a reward pad on offer and watch its ad.</summary>
+    Reward,
 }
