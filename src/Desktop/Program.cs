@@ -36,8 +36,8 @@ public static class Program
     /// <param name="firstFrameOnly">Stop once the loading frame is presented (the startup benchmark).</param>
     static int RunWindow(CommandLine cl, InputScript? script, bool firstFrameOnly = false)
     {
-        // A scripted window run has nobody at the ad's close button either.
-        using GameSession session = GameSession.Create(cl, unattended: script is not null);
+        // A scripted or autoplayed window run has nobody at the ad's close button either.
+        using GameSession session = GameSession.Create(cl, unattended: script is not null || cl.Autoplay);
         using DesktopWindow window = DesktopWindow.Open(session.Engine, uncapped: false);
         // Something to look at first; the airport is built, and the front end loads its fonts, behind it.
         LoadingFrame.Present(window);
