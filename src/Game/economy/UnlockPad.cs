@@ -1,4 +1,3 @@
-using System.Collections;
 using Skyport.Platform.AI;
 using Skyport.Platform.Sdk;
 
@@ -9,14 +8,12 @@ namespace Skyport.Game;
 /// second after an entry with coins, one pay-in step per physics step with its flying coin, the growing of the
 /// guarded object, the sideways push off the pad and the short view of what it opened. N is the pad's object name.
 /// </summary>
-public abstract class UnlockPad : Behaviour
+public abstract class UnlockPad : ArmedPad
 {
     public PlayerController? _c_Player;
     public WorldLabel? txt;
     public int UnlockCount;
     public GameObject? GenerateObj;
-    public bool isdicrese;
-    public bool isUnload;
     public int _coin;
     public Vector3 scale = Vector3.one;
     public bool isScaleMode;
@@ -28,7 +25,6 @@ public abstract class UnlockPad : Behaviour
     public GameObject? Arrow;
     public AreaController? _AreaContoller;
     public int hapticIndex;
-    public Coroutine? _unload;
 
     public const int StepCoins = 20;
     public const int TutorStepCoins = 1;
@@ -38,7 +34,8 @@ public abstract class UnlockPad : Behaviour
     public const float GrowSeconds = 0.6f;
     public static readonly Vector3 Hidden = new(0.001f, 0.001f, 0.001f);
 
-    static readonly WaitForSeconds ArmWait = new(ArmSeconds);
+    static readonly WaitForSeconds s_armWait = new(ArmSeconds);
+    protected override WaitForSeconds ArmWait => s_armWait;
 
     StepGate _step;
     bool _completed;
@@ -92,18 +89,8 @@ public abstract class UnlockPad : Behaviour
         PlayerController? player = other.GetComponent<PlayerController>() ?? PlayerController.Instance;
         if (player == null || player.coin == 0) return;
         if (Arrow != null) Arrow.SetActive(false);
-        isdicrese = true;
         _c_Player = player;
-        // A player with two colliders enters twice: one arming second, not two.
-        if (_unload != null) StopCoroutine(_unload);
-        _unload = StartCoroutine(Arm());
-    }
-
-    IEnumerator Arm()
-    {
-        yield return ArmWait;
-        isUnload = true;
-        _unload = null;
+        BeginArming();
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -165,8 +152,7 @@ public abstract class UnlockPad : Behaviour
     {
         if (!other.CompareTag("Player")) return;
         StopAllCoroutines();
-        _unload = null;
-        isUnload = false;
+        Disarm();
     }
 
     /// <summary>In tutorial mode the coins are the ones the player carries: the last one flies to the pad.</summary>

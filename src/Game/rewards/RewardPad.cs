@@ -1,4 +1,3 @@
-using System.Collections;
 using Skyport.Platform.Sdk;
 
 namespace Skyport.Game;
@@ -7,13 +6,10 @@ namespace Skyport.Game;
 /// What the three reward pads share: the 120 s countdown shown as "m:ss", the half second of standing before the
 /// ring fills, one fill step per physics step, and the emptied ring when the player walks off.
 /// </summary>
-public abstract class RewardPad : Behaviour
+public abstract class RewardPad : ArmedPad
 {
-    public bool isdicrese;
-    public bool isUnload;
     public Image? fillImage;
     public Transform? bag;
-    public Coroutine? _unload;
     public ParticleSystem? moneyParticle;
     public GameObject? activator;
     public Collider? _collider;
@@ -24,7 +20,8 @@ public abstract class RewardPad : Behaviour
     public const float OfferSeconds = 120f;
     public const float ArmSeconds = 0.5f;
 
-    static readonly WaitForSeconds ArmWait = new(ArmSeconds);
+    static readonly WaitForSeconds s_armWait = new(ArmSeconds);
+    protected override WaitForSeconds ArmWait => s_armWait;
 
     StepGate _step;
     int _steps;
@@ -92,16 +89,7 @@ public abstract class RewardPad : Behaviour
         if (!other.CompareTag("Player")) return;
         PlayerController? player = other.GetComponent<PlayerController>() ?? PlayerController.Instance;
         if (player == null || !Accepts(player)) return;
-        isdicrese = true;
-        if (_unload != null) StopCoroutine(_unload);
-        _unload = StartCoroutine(Arm());
-    }
-
-    IEnumerator Arm()
-    {
-        yield return ArmWait;
-        isUnload = true;
-        _unload = null;
+        BeginArming();
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -118,9 +106,7 @@ public abstract class RewardPad : Behaviour
         if (!other.CompareTag("Player")) return;
         SetFill(0);
         // Only the arming wait: a money reward already under way must still pay.
-        if (_unload != null) StopCoroutine(_unload);
-        _unload = null;
-        isUnload = false;
+        Disarm();
         isdicrese = false;
     }
 
