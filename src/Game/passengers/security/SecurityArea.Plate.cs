@@ -3,19 +3,7 @@ namespace Skyport.Game;
 // The service plate worked by the player, and the officer who serves by himself once hired.
 public partial class SecurityArea
 {
-    [NoClone] readonly PlateSeat _seat = new();
-    [NoClone] StepGate _step;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (!other.CompareTag("Player") || isAuto || isPlayer) return;
-        isPlayer = true;
-        CountVal = 0f;
-        IsPickUpStart(true);
-        SetPlateColor(Green);
-        Sdks.Current.Haptics.Impact(HapticImpact.Medium);
-        _seat.Take(other, refPose, isROtation ? 270f : 90f);
-    }
+    protected override float PlayerYaw => isROtation ? 270f : 90f;
 
     protected override void OnTriggerStay(Collider other)
     {
@@ -28,14 +16,6 @@ public partial class SecurityArea
         if (FillImage != null) FillImage.fillAmount = 0f;
         CountVal = 0f;
         PassAis(false);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (!other.CompareTag("Player") || isAuto) return;
-        isPlayer = false;
-        IsPickUpStart(false);
-        SetPlateColor(startColor);
     }
 
     /// <summary>
@@ -82,26 +62,8 @@ public partial class SecurityArea
         PassAis(true);
     }
 
-    public void IsPickUpStart(bool isVal)
-    {
-        isPickUp = isVal;
-        if (FillImage != null) FillImage.fillAmount = 0f;
-        if (UiComponent != null) UiComponent.SetActive(isVal);
-    }
-
-    public void ResetValue()
-    {
-        CountVal = 0f;
-        if (FillImage != null) FillImage.fillAmount = 0f;
-    }
-
     public void IdelANim()
     {
         if (anim != null) anim.SetTrigger("idel");
-    }
-
-    void SetPlateColor(Color c)
-    {
-        if (PlateRender != null) PlateRender.material.color = c;
     }
 }

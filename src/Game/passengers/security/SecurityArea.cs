@@ -7,29 +7,20 @@ namespace Skyport.Game;
 /// sends the front passenger straight into the duty-free shop while the shop has room. Each pass pays into
 /// <see cref="MM"/>.
 /// </summary>
-public partial class SecurityArea : Behaviour
+public partial class SecurityArea : ServicePlate
 {
     public Renderer? r;
     public Animator? anim;
     public List<Transform> StandPositions = new();
     public List<AI> _AIs = new();
     public List<AI> _AIsConected = new();
-    public Renderer? PlateRender;
-    public Color startColor;
     public MoneyManager? MM;
-    public GameObject? UiComponent;
     public GameObject? ParentUICOmponen;
-    public Image? FillImage;
-    public bool isPickUp;
-    public Transform? refPose;
     public Transform? SodaPose;
-    public bool isPlayer;
     public CanFIller? _CanFiller;
     public GameObject? securityGurd;
-    public bool isAuto;
     public PorterUpgrade? PU;
     public bool isROtation;
-    public float CountVal;
     public int tutorCOunt;
     public GameObject? FullImage;
 
@@ -37,7 +28,6 @@ public partial class SecurityArea : Behaviour
     public const int FullQueue = 10;
 
     static readonly Color Red = new(1f, 0f, 0f, 1f);
-    static readonly Color Green = new(0f, 1f, 0f, 1f);
 
     protected override void Start()
     {

@@ -5,25 +5,16 @@ namespace Skyport.Game;
 /// <see cref="GD.pickUpTime"/> while the player stands on the plate, or by themselves once a cashier is hired. A paid
 /// shopper heads for a random plane and the counter pays into <see cref="MM"/>. The plate side is in the other file.
 /// </summary>
-public partial class BillingCounter : Behaviour
+public partial class BillingCounter : ServicePlate
 {
     public static BillingCounter? instance;
     public List<Transform> StandPositions = new();
     public List<AI> _AIs = new();
     public List<AI> _AIsConected = new();
-    public Renderer? PlateRender;
-    public Color startColor;
     public MoneyManager? MM;
-    public GameObject? UiComponent;
     public GameObject? ParentUICOmponen;
-    public Image? FillImage;
-    public bool isPickUp;
-    public Transform? refPose;
-    public bool isPlayer;
     public GameObject? securityGurd;
-    public bool isAuto;
     public bool isROtation;
-    public float CountVal;
     public List<Transform> _PlanesPOs = new();
 
     protected override void Awake() => instance = this;
