@@ -23,7 +23,7 @@ public static class AirportBench
             using var host = new HeadlessHost(new EngineOptions { Seed = 2024, DataPath = dataDir, LogHandler = new QuietLog() });
             GameStatics.Reset();
             // As in a headless run: the ads the game shows close once their countdown is over.
-            if (host.Engine.GetSystem<Sdks>().Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
+            host.Engine.GetSystem<Sdks>().RunUnattended();
             host.Load(Build);
             host.Load(OpenEverything);
             host.Frames(Warmup, Dt);

@@ -58,7 +58,7 @@ internal sealed class GameSession : IDisposable
 
         Sdks sdks = engine.GetSystem<Sdks>();
         // Nobody is there to press the ad's close button in a scripted or headless run.
-        if (unattended && sdks.Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
+        if (unattended) sdks.RunUnattended();
         return new GameSession(engine, file, cl);
     }
 

@@ -61,6 +61,13 @@ public sealed class Sdks : EngineSystem
         Analytics = new SimulatedAnalytics(this);
     }
 
+    /// <summary>Nobody is at the screen (a headless, scripted or test run): the simulated full-screen ads close
+    /// by themselves once their countdown is over.</summary>
+    public void RunUnattended()
+    {
+        if (Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
+    }
+
     protected internal override void Update()
     {
         Clock clock = Engine.Clock;

@@ -34,7 +34,7 @@ public sealed class GameFixture : IDisposable
         var host = new HeadlessHost(new EngineOptions { DataPath = DataDir, Seed = seed, LogHandler = _capture });
         GameStatics.Reset();
         // As in a headless run, an ad closes by itself once its countdown is over (game time stands still under it).
-        if (host.Engine.GetSystem<Sdks>().Ads is SimulatedAdNetwork network) network.AutoCloseAfterCountdown = true;
+        host.Engine.GetSystem<Sdks>().RunUnattended();
         host.Load(() => build?.Invoke());
         return host;
     }
