@@ -72,6 +72,7 @@ public partial class BagCollecter
     public void StackBags(GameObject bag, PlayerController player, Transform? place, Transform beltBag, Material? mat, BagGenerate bg)
     {
         PutOnStack(bag, player.BagCOmponent != null ? player.BagCOmponent : player.transform, player.Bags, beltBag, mat);
+        Audio.Play(Sounds.BagStack);
         if (place != null) Empty.Insert(0, place);
         Release(bg);
         _tempBeg.Add(bg);
@@ -82,6 +83,7 @@ public partial class BagCollecter
     public void StackBags2(GameObject bag, PlayerController player, Transform beltBag, Material? mat, BagGenerate bg)
     {
         PutOnStack(bag, player.BagCOmponent != null ? player.BagCOmponent : player.transform, player.Bags, beltBag, mat);
+        Audio.Play(Sounds.BagStack);
         Release(bg);
         Park(bg);
     }

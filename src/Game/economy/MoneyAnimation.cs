@@ -79,7 +79,9 @@ public class MoneyAnimation : Behaviour
 
     void Landed()
     {
-        if (_pile != null) _pile.CoinLanded(transform, _countOnLanding);
+        if (_pile == null) return;
+        _pile.CoinLanded(transform, _countOnLanding);
+        Audio.Play(Sounds.CoinLand);
     }
 
     bool AttachToPlayer()
@@ -105,6 +107,7 @@ public class MoneyAnimation : Behaviour
     void Arrived()
     {
         PlayerController.Instance.coin += 5;
+        Audio.Play(Sounds.CoinCollect);
         Remove();
     }
 

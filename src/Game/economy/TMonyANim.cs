@@ -21,6 +21,7 @@ public class TMonyANim : Behaviour
     void Arrived()
     {
         PlayerController.Instance.coin += 1;
+        Audio.Play(Sounds.CoinCollect);
         TutorialManager.instance?.MoneyCount();
     }
 }

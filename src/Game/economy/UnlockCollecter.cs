@@ -39,6 +39,7 @@ public class UnlockCollecter : UnlockPad
     {
         RecordPaid();
         if (!quiet) Sdks.Current.Haptics.Impact(HapticImpact.Heavy);
+        if (!quiet) Audio.Play(Sounds.Purchase);
         DataManager.Instance.AddData(type);
         if (!quiet) AdManager.instance?.ShowInterstaial("Interstitial_Unlock");
         AIController.instance?.EnebalCoveyer();

@@ -163,6 +163,7 @@ public abstract class UnlockPad : ArmedPad
         p.Money.RemoveAt(p.Money.Count - 1);
         coin.transform.SetParent(null, true);
         coin.transform.DOMove(CoinTarget.position, CoinFlightSeconds).OnComplete(_coinLanded);
+        Audio.Play(Sounds.PadPay, Sounds.PadPayGap);
         if (coin.GetComponent<TMonyANim>() is { } anim) anim.DistroyObject();
         else Destroy(coin, 0.3f);
         return true;

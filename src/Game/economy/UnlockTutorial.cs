@@ -79,6 +79,7 @@ public class UnlockTutorial : UnlockPad
     protected override void CompleteUnlock(bool quiet)
     {
         if (!quiet) Sdks.Current.Haptics.Impact(HapticImpact.Heavy);
+        if (!quiet) Audio.Play(Sounds.Purchase);
         RecordPaid();
         if (!quiet) AdManager.instance?.ShowInterstaial("Interstitial_Unlock");
         if (!isStadyPos && !quiet) PushPlayerAside(IsmorePose ? 3f : 2f);

@@ -90,7 +90,9 @@ public partial class PlayerController
 
     void MaxOn()
     {
-        if (maxText != null) maxText.gameObject.SetActive(true);
+        if (maxText == null) return;
+        if (!maxText.gameObject.activeSelf) Audio.Play(Sounds.StackFull, Sounds.StackFullGap);
+        maxText.gameObject.SetActive(true);
     }
 
     public void MaxOff()

@@ -35,6 +35,7 @@ public partial class PlayerController
     {
         if (MoneyPrefab == null || moneyTrans == null) return;
         GameObject c = Instantiate(MoneyPrefab, moneyTrans.position, transform.rotation);
+        Audio.Play(Sounds.PadPay, Sounds.PadPayGap);
         _hapticOn ??= HapticON;
         c.transform.DOMove(t.position, 0.2f).OnComplete(_hapticOn);
         TMonyANim? tm = c.GetComponent<TMonyANim>();
@@ -62,6 +63,7 @@ public partial class PlayerController
         Money.Add(looseCoin);
         TutorialManager.instance?.MoneyCount();
         coin += 1;
+        Audio.Play(Sounds.CoinCollect);
     }
 
     IEnumerator CollectStartingCoins(ListHolder holder)
@@ -81,6 +83,7 @@ public partial class PlayerController
             Money.Add(t.gameObject);
             TutorialManager.instance?.MoneyCount();
             coin += 1;
+            Audio.Play(Sounds.CoinCollect);
             yield return s_startCoinGap;
         }
         Sdks.Current.Haptics.Impact(HapticImpact.Light);

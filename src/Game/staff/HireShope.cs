@@ -110,6 +110,7 @@ public class HireShope : Behaviour
     {
         if (!canHire || price is not { } p) return false;
         PlayerController.Instance.coin -= p;
+        Audio.Play(Sounds.Purchase);
         raiseLevel();
         display.SetActive(false);
         Invoke(showAgain, DisplaySeconds);

@@ -135,6 +135,7 @@ public abstract class UpgradePad : UpgradeTrigger
         if (_coin > 0) return;
         isUnload = false;
         Sdks.Current.Haptics.Impact(HapticImpact.Heavy);
+        Audio.Play(Sounds.Purchase);
         Purchase();
         DataManager.Instance.SaveData();
     }

@@ -21,6 +21,7 @@ public partial class PlaneManager
             Debug.LogError($"Plane manager {name} is missing its plane or runway points; no take-off");
             return;
         }
+        Audio.Play(Sounds.TakeOff);
         bool first = PlayerPrefs.GetInt("TO") == 0;
         if (first)
         {

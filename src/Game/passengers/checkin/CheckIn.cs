@@ -60,6 +60,7 @@ public class CheckIn : Behaviour
         AI p = _Ais[0];
         _Ais.RemoveAt(0);
         if (p == null) return;
+        if (!isAuto) Audio.Play(Sounds.Serve);
         Transform? t = SA.AddAis(p);
         if (t != null) p.ResetCounterPos(t, p._BC != null && p._BC.IsSpaceAValable());
         if (MM != null) MM.AddMoney(DIfferntMOney && poseMony != null ? poseMony.position : transform.position, false, false);

@@ -77,6 +77,7 @@ public partial class SecurityArea : ServicePlate
             if (tutorCOunt == 3 && TutorialManager.instance != null) TutorialManager.instance.SecurityCollected();
         }
         if (!isAut) Sdks.Current.Haptics.Impact(HapticImpact.Medium);
+        if (!isAut) Audio.Play(Sounds.Serve);
         LetFrontThrough();
     }
 

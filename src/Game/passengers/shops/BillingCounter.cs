@@ -44,6 +44,7 @@ public partial class BillingCounter : ServicePlate
     {
         if (_AIs.Count == 0 || _AIsConected.Count == 0) return;
         if (!isAut) Sdks.Current.Haptics.Impact(HapticImpact.Medium);
+        if (!isAut) Audio.Play(Sounds.Serve);
         AI first = _AIs[0];
         if (first != null && PlaneArea() is { } to) first.GOTOPlaneArea(to);
         if (MM != null) MM.AddMoney(transform.position, false, false);

@@ -159,6 +159,7 @@ public class CanFIller : Behaviour
         if (_MM != null) _MM.AddMoney(transform.position, false, false);
         canCount = Mathf.Clamp(canCount - 1, 0, MaxServings);
         ShowServings();
+        Audio.Play(Sounds.Serve);
         _AI.GetCan(true);
     }
 

@@ -27,6 +27,7 @@ public static class PanelScreen
     {
         if (price is not { } p || PlayerController.Instance is not { } player || player.coin < p) return false;
         player.coin -= p;
+        Audio.Play(Sounds.Purchase);
         return true;
     }
 
