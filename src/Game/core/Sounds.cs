@@ -19,8 +19,8 @@ public static class Sounds
     /// <summary>The full marker comes up: the stack (or the line of followers) takes no more.</summary>
     public const string StackFull = "stack_full";
 
-    /// <summary>Twelve ticks a second while coins pour into a pad: one per coin would buzz.</summary>
-    public const float PadPayGap = 1f / 12f;
+    /// <summary>Ten ticks a second while coins pour into a pad (one every five steps): one per coin would buzz.</summary>
+    public const float PadPayGap = 0.1f;
     /// <summary>Walking along a full belt's edge raises the marker again and again; one refusal is enough.</summary>
     public const float StackFullGap = 0.75f;
 }

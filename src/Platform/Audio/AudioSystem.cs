@@ -12,6 +12,9 @@ public sealed class AudioSystem : EngineSystem
     /// <summary>How many of the latest requests <see cref="Recent"/> keeps; the counts keep everything.</summary>
     public const int KeptRequests = 4096;
 
+    // Game times are sums of steps: a request on the gap's edge passes.
+    const double Edge = 1e-6;
+
     readonly Dictionary<string, int> _counts = new(StringComparer.Ordinal);
     readonly Dictionary<string, double> _lastAt = new(StringComparer.Ordinal);
     readonly SoundRequest[] _recent = new SoundRequest[KeptRequests];
@@ -49,7 +52,7 @@ public sealed class AudioSystem : EngineSystem
             return false;
         }
         double now = Engine.Clock.time;
-        if (minGap > 0f && _lastAt.TryGetValue(name, out double last) && now - last < minGap && now >= last) return false;
+        if (minGap > 0f && _lastAt.TryGetValue(name, out double last) && now - last + Edge < minGap && now >= last) return false;
         _lastAt[name] = now;
         _counts[name] = Count(name) + 1;
         _recent[_next] = new SoundRequest(name, now);
