@@ -12,6 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args is ["save", ..]) return SaveCommand.Run(args[1..]);
+        if (args is ["sounds", ..]) return Audio.SoundsCommand.Run(args[1..]);
         CommandLine cl = CommandLine.Parse(args, out string? error);
         if (error is not null) return Fail(error);
         if (cl.Help)
@@ -52,6 +53,7 @@ public static class Program
         {
             window.Poll();
             FrameInput input = devices.Read(window.Box, window.Width, window.Height, session.GameTime, windowDevices: true);
+            window.ReadKeys(input);
             frontEnd.Capture(input, window.Box);
             // While time stands still the game sees no input either (it would pile up until the resume).
             if (!window.TimeStopped)
@@ -71,6 +73,7 @@ public static class Program
     internal static int Finish(GameSession session)
     {
         session.Quit();
+        Console.WriteLine(session.Engine.GetSystem<Skyport.Platform.AudioSystem>().Summary());
         if (session.Scene.Summary is { } summary) Console.WriteLine(summary);
         return session.App.QuitRequested ? session.App.QuitExitCode : 0;
     }

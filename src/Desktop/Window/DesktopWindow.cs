@@ -9,7 +9,7 @@ namespace Skyport.Desktop.Window;
 /// focus changes into the engine's pause and focus calls. Minimised, game time stops; unfocused it stops only
 /// when the player asked for it, but the pause notification (where the game saves) runs either way.
 /// </summary>
-internal sealed class DesktopWindow : IDisposable
+internal sealed partial class DesktopWindow : IDisposable
 {
     readonly WindowSettings _settings;
     readonly string _dataDir;
@@ -59,6 +59,7 @@ internal sealed class DesktopWindow : IDisposable
         }
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
         if (uncapped) { Raylib.SetTargetFPS(0); window._appliedFps = int.MinValue; }
+        window.OpenAudio();
         window.Poll();
         return window;
     }
@@ -131,6 +132,7 @@ internal sealed class DesktopWindow : IDisposable
         if (_closed) return;
         _closed = true;
         _settings.Save(_dataDir, m => _engine.Log.LogWarning(m));
+        _audio?.Dispose();
         Raylib.CloseWindow();
     }
 }

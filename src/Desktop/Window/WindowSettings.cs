@@ -14,6 +14,12 @@ public sealed class WindowSettings
     /// <summary>Off by default: an idle game may go on earning in the background.</summary>
     public bool PauseWhenUnfocused { get; set; }
 
+    /// <summary>The sounds' loudness, 0 to 1.</summary>
+    public float Volume { get; set; } = 0.8f;
+
+    /// <summary>Toggled with M.</summary>
+    public bool Muted { get; set; }
+
     static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     /// <summary>Reads the file; a missing or damaged one gives the defaults (and a damaged one says so).</summary>
@@ -26,6 +32,7 @@ public sealed class WindowSettings
             WindowSettings? s = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path), Json);
             if (s is null) throw new JsonException("empty settings");
             if (s.Width < 0 || s.Height < 0 || s.Width > 16384 || s.Height > 16384) { s.Width = 0; s.Height = 0; }
+            s.Volume = float.IsFinite(s.Volume) ? Math.Clamp(s.Volume, 0f, 1f) : 0.8f;
             return s;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)

@@ -16,7 +16,7 @@ public static class Sounds
     /// <summary>The player serves a passenger: check-in, security, billing, or a soda from a stocked stand.</summary>
     public const string Serve = "serve";
     public const string TakeOff = "takeoff";
-    /// <summary>The full marker comes up: the stack (or the line of followers) takes no more.</summary>
+    /// <summary>The full marker comes up as something is turned away: the stack or the line takes no more.</summary>
     public const string StackFull = "stack_full";
 
     /// <summary>Ten ticks a second while coins pour into a pad (one every five steps): one per coin would buzz.</summary>

@@ -88,10 +88,11 @@ public partial class PlayerController
         if (maxText2 != null) maxText2.position = world;
     }
 
-    void MaxOn()
+    /// <param name="refusal">Something was turned away (not just the last place taken): the marker says so aloud.</param>
+    void MaxOn(bool refusal = true)
     {
         if (maxText == null) return;
-        if (!maxText.gameObject.activeSelf) Audio.Play(Sounds.StackFull, Sounds.StackFullGap);
+        if (refusal && !maxText.gameObject.activeSelf) Audio.Play(Sounds.StackFull, Sounds.StackFullGap);
         maxText.gameObject.SetActive(true);
     }
 

@@ -6,7 +6,7 @@ public partial class PlayerController
     public void AddFollowPlayers(AI _Ai)
     {
         _FollowPlayers.Add(_Ai);
-        if (_FollowPlayers.Count >= Capacity) MaxOn();
+        if (_FollowPlayers.Count >= Capacity) MaxOn(refusal: false);
     }
 
     public bool IsPaasnagerSPace() => _FollowPlayers.Count < Capacity;
