@@ -1,6 +1,7 @@
 using Skyport.Autopilot;
 using Skyport.Game.Tests.Economy;
 using Skyport.Game.Tests.Fixtures;
+using Skyport.Game.Tests.Player;
 
 namespace Skyport.Game.Tests.Sounds;
 
@@ -52,6 +53,25 @@ public sealed class GameSoundTests
         double[] ticks = Heard.Recent.Where(r => r.Name == Game.Sounds.PadPay).Select(r => r.Time).ToArray();
         Assert.InRange(ticks.Length, 19, 21);
         Assert.All(ticks.Zip(ticks.Skip(1)), p => Assert.True(p.Second - p.First >= Game.Sounds.PadPayGap - 1e-4, $"ticks at {p.First} and {p.Second}"));
+    }
+
+    [Fact]
+    public void A_full_stack_is_refused_aloud_once_per_arrival_and_a_line_filling_up_is_not_a_refusal()
+    {
+        var station = new Vector3(8f, 0f, 0f);
+        using var s = new CarryScene(() => CarryScene.Volume("Collect1", "B", station));
+        int Refusals() => Heard.Count(Game.Sounds.StackFull);
+        s.Carry(4, 0);
+        s.Walk(station, 2f);
+        Assert.Equal(1, Refusals());
+        s.Walk(CarryScene.Away);
+        s.Walk(station);
+        Assert.Equal(2, Refusals());
+        s.Walk(CarryScene.Away);
+
+        for (int i = 0; i < 4; i++) s.Player.AddFollowPlayers(new GameObject("Passenger" + i).AddComponent<AI>());
+        Assert.True(s.Player.maxText!.gameObject.activeSelf);
+        Assert.Equal(2, Refusals());
     }
 
     [Fact]
