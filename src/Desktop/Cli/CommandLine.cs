@@ -45,7 +45,7 @@ public sealed class CommandLine
           --help               this text
 
         keys: drag anywhere, W A S D (not with --dev) / arrows or a gamepad's left stick to walk; F11 fullscreen;
-              F9 toggles pausing while the window is in the background
+              F9 toggles pausing while the window is in the background; M sound off / on
         """;
 
     public static CommandLine Parse(string[] args, out string? error)

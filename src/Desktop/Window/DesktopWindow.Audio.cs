@@ -10,8 +10,6 @@ internal sealed partial class DesktopWindow
     WindowAudio? _audio;
     bool _muteHeld;
 
-    public bool Muted => _settings.Muted;
-
     void OpenAudio() => _audio = WindowAudio.Open(_engine, _settings.Volume, _settings.Muted);
 
     /// <summary>The window's own keys in this frame's input (M: sound on / off).</summary>
