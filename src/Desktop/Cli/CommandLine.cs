@@ -76,6 +76,7 @@ public sealed class CommandLine
                     break;
                 case "--data-dir":
                     cl.DataDir = Value(args, ref i, a, ref error);
+                    if (cl.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) error ??= "--data-dir needs a folder name, not an empty one";
                     break;
                 case "--screenshot":
                     cl.Screenshot = Value(args, ref i, a, ref error);
