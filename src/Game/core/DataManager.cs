@@ -72,7 +72,7 @@ public class DataManager : GenericS<DataManager>
         else if (read == ReadOutcome.Failed)
         {
             // Unreadable is not damaged: the bytes may be fine once the disk or the permissions are.
-            Guard.TurnOff(UnreadableNotice, $"{GameDataFile.FileName} exists but could not be read ({failure}); " +
+            Guard.TurnOff(UnreadableNotice, $"{SaveName} exists but could not be read ({failure}); " +
                 "it is left exactly as it is and this session starts from a fresh record that is not saved");
         }
         SetData();
@@ -85,10 +85,12 @@ public class DataManager : GenericS<DataManager>
         Debug.LogError($"The saved game could not be read ({reason}); " +
             (aside is null ? "it stays where it is and will not be overwritten" : $"it was kept as {aside}") +
             "; starting from a fresh record");
-        if (aside is null) Guard.TurnOff(UnreadableNotice, $"the damaged {GameDataFile.FileName} could not be moved aside");
+        if (aside is null) Guard.TurnOff(UnreadableNotice, $"the damaged {SaveName} could not be moved aside");
     }
 
     public const string UnreadableNotice = "Saving is off: the saved game cannot be read";
+
+    static string SaveName => GameDataFile.FileName.TrimStart('/');
 
     static SaveGuard Guard => Engine.Current.GetSystem<SaveGuard>();
 

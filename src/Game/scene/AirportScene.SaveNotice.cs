@@ -6,6 +6,10 @@ public sealed partial class AirportScene
     void BuildSaveNotice(Transform hud)
     {
         GameObject holder = Keep(GameObject.CreateUI("SaveNotice", hud));
+        RectTransform whole = holder.rectTransform!;
+        whole.anchorMin = Vector2.zero;
+        whole.anchorMax = Vector2.one;
+        whole.offsetMin = whole.offsetMax = Vector2.zero;
         GameObject panel = GameObject.CreateUI("SaveNoticePanel", holder.transform);
         RectTransform rt = panel.rectTransform!;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0f);
