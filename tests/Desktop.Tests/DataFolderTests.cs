@@ -50,6 +50,21 @@ public sealed class DataFolderTests
         Assert.Equal("x", File.ReadAllText(file));
     }
 
+    [SkippableFact]
+    public void A_window_run_on_a_folder_that_cannot_hold_a_save_plays_with_saving_off_and_says_so()
+    {
+        string[]? wrapper = Display.Wrapper(out string reason);
+        Skip.If(wrapper is null, reason);
+        using var dir = new TempFolder();
+        string file = dir.Write("file", "x");
+        string shot = dir.File("last.png");
+        DesktopProcess.Result r = DesktopProcess.Run(["--seconds", "2", "--data-dir", file, "--screenshot", shot], wrapper);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.Contains($"[error] Saving is off for this session: '{file}' is a file, not a folder", r.Stderr);
+        Assert.True(File.Exists(shot), r.ToString());
+        Assert.Equal("x", File.ReadAllText(file));
+    }
+
     [Fact]
     public void A_damaged_save_is_reported_on_standard_error_only()
     {
