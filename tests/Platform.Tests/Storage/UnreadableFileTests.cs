@@ -69,8 +69,9 @@ public sealed class UnreadableFileTests : IDisposable
         Assert.Equal(before, Hash(_data.File(PreferenceStore.FileName)));
         Assert.Equal(new[] { PreferenceStore.FileName }, _data.Files());
         Assert.StartsWith("Saving is off", engine.GetSystem<SaveGuard>().Notice);
-        string error = Assert.Single(_data.Errors(), e => e.StartsWith("Saving is off", StringComparison.Ordinal));
-        Assert.Contains(words, error);
+        Assert.Contains(words, Assert.Single(_data.Errors(), e => e.StartsWith("Saving is off", StringComparison.Ordinal)));
+        // The failed read and the guard's line; the refused saves add none.
+        Assert.Equal(2, _data.Errors().Count);
     }
 
     [Fact]
