@@ -25,6 +25,13 @@ public sealed partial class Storage
             failure = "the path is not inside the data folder";
             return ReadOutcome.Failed;
         }
+        if (Directory.Exists(full))
+        {
+            // Not a missing file: writing the file there would fail at every save.
+            failure = "it is a directory";
+            Engine.Log.LogError($"Storage: could not read '{Show(full)}' in {Root}: {failure}");
+            return ReadOutcome.Failed;
+        }
         if (!File.Exists(full)) return ReadOutcome.Missing;
         try
         {

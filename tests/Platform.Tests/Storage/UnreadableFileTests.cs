@@ -53,6 +53,17 @@ public sealed class UnreadableFileTests : IDisposable
         Assert.False(storage.TryReadAllBytes("GameData.Tq", out _));
     }
 
+    [Fact]
+    public void A_folder_where_the_file_belongs_is_a_failed_read_not_a_missing_file()
+    {
+        Storage storage = _data.Host().Engine.GetSystem<Storage>();
+        Directory.CreateDirectory(_data.File("GameData.Tq"));
+
+        Assert.Equal(ReadOutcome.Failed, storage.Read("GameData.Tq", out _, out string failure));
+        Assert.Equal("it is a directory", failure);
+        Assert.Contains(failure, Assert.Single(_data.Errors()));
+    }
+
     [Theory, MemberData(nameof(Faults))]
     public void Preferences_that_cannot_be_read_turn_saving_off_and_their_file_stays_byte_for_byte(string fault, string words)
     {
