@@ -20,6 +20,8 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (cl.Screenshot is not null && FileArgument.DirectoryProblem(cl.Screenshot) is { } folder)
+            return Fail($"--screenshot {folder}; give the picture's file name (such as shot.png)");
         InputScript? script = null;
         if (cl.InputScript is not null && !ScriptFile.TryLoad(cl.InputScript, out script, out error)) return Fail(error!);
         if (cl.Headless) return HeadlessRun.Run(cl, script);
@@ -38,7 +40,8 @@ public static class Program
     static int RunWindow(CommandLine cl, InputScript? script, bool firstFrameOnly = false)
     {
         // A scripted or autoplayed window run has nobody at the ad's close button either.
-        using GameSession session = GameSession.Create(cl, unattended: script is not null || cl.Autoplay);
+        using GameSession? session = GameSession.Create(cl, unattended: script is not null || cl.Autoplay, out string? error);
+        if (session is null) return Fail(error!, FolderExitCode);
         using DesktopWindow window = DesktopWindow.Open(session.Engine, uncapped: false);
         // Something to look at first; the airport is built, and the front end loads its fonts, behind it.
         LoadingFrame.Present(window);
@@ -78,9 +81,12 @@ public static class Program
         return session.App.QuitRequested ? session.App.QuitExitCode : 0;
     }
 
-    static int Fail(string message)
+    /// <summary>The exit code when the data folder is held by another game or, headless, cannot be written.</summary>
+    internal const int FolderExitCode = 3;
+
+    internal static int Fail(string message, int code = 2)
     {
         Console.Error.WriteLine("Skyport: " + message);
-        return 2;
+        return code;
     }
 }

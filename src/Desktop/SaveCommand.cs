@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Skyport.Desktop.Cli;
 using Skyport.Game;
 using Skyport.Platform;
 
@@ -6,7 +7,7 @@ namespace Skyport.Desktop;
 
 /// <summary>
 /// <c>save show [FILE]</c> prints a save file as JSON (the player's own save when no file is given);
-/// <c>save check FILE</c> prints "ok" or the reason the file cannot be read. Exit code 0 when the file reads,
+/// <c>save check FILE</c> prints "ok", or the reason the file cannot be read on standard error. Exit code 0 when the file reads,
 /// 1 when it does not, 2 for a usage error.
 /// </summary>
 internal static class SaveCommand
@@ -34,13 +35,18 @@ internal static class SaveCommand
     static int Check(string path)
     {
         bool ok = TryRead(path, out _, out string reason);
-        Console.WriteLine(reason);
+        (ok ? Console.Out : Console.Error).WriteLine(reason);
         return ok ? 0 : 1;
     }
 
     static bool TryRead(string path, [NotNullWhen(true)] out GameData? data, out string reason)
     {
         data = null;
+        if (FileArgument.DirectoryProblem(path) is { } folder)
+        {
+            reason = folder;
+            return false;
+        }
         if (!File.Exists(path))
         {
             reason = "no such file";

@@ -44,6 +44,8 @@ public sealed class CommandLineTests
     [InlineData("--seconds needs a positive number", "--headless", "--seconds", "-1")]
     [InlineData("--headless needs --seconds", "--headless")]
     [InlineData("--data-dir needs a value", "--data-dir")]
+    [InlineData("--data-dir needs a folder name", "--headless", "--seconds", "1", "--data-dir", "")]
+    [InlineData("--data-dir needs a folder name", "--seconds", "1", "--data-dir", " ")]
     [InlineData("cannot read input script", "--headless", "--seconds", "1", "--input", "/nonexistent/script.txt")]
     public void A_bad_argument_exits_2_and_says_what_is_wrong(string message, params string[] args)
     {

@@ -27,6 +27,30 @@ internal static class DesktopProcess
     /// goes in front; <paramref name="noDisplay"/> removes the display variables.</summary>
     public static Result Run(IEnumerable<string> args, string[]? wrapper = null, bool noDisplay = false)
     {
+        ProcessStartInfo psi = Info(args, wrapper, noDisplay);
+        using Process p = Process.Start(psi)!;
+        Task<string> stdout = p.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(TimeoutMs))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail($"Skyport did not exit within {TimeoutMs / 1000} s");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>Starts a run without waiting for it (its output is drained unread); the caller ends it.</summary>
+    public static Process Start(IEnumerable<string> args)
+    {
+        Process p = Process.Start(Info(args, null, noDisplay: true))!;
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        return p;
+    }
+
+    static ProcessStartInfo Info(IEnumerable<string> args, string[]? wrapper, bool noDisplay)
+    {
         Assert.True(File.Exists(Dll), $"the desktop build is missing: {Dll}");
         var psi = new ProcessStartInfo
         {
@@ -47,15 +71,6 @@ internal static class DesktopProcess
             psi.Environment.Remove("DISPLAY");
             psi.Environment.Remove("WAYLAND_DISPLAY");
         }
-        using Process p = Process.Start(psi)!;
-        Task<string> stdout = p.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeoutMs))
-        {
-            p.Kill(entireProcessTree: true);
-            Assert.Fail($"Skyport did not exit within {TimeoutMs / 1000} s");
-        }
-        p.WaitForExit();
-        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+        return psi;
     }
 }

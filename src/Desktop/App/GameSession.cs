@@ -13,15 +13,17 @@ namespace Skyport.Desktop.App;
 internal sealed class GameSession : IDisposable
 {
     readonly LogFile? _logFile;
+    readonly FolderClaim _folder;
     bool _quit;
 
     readonly CommandLine _cl;
     IHostedScene? _scene;
 
-    GameSession(Engine engine, LogFile? logFile, CommandLine cl)
+    GameSession(Engine engine, LogFile? logFile, FolderClaim folder, CommandLine cl)
     {
         Engine = engine;
         _logFile = logFile;
+        _folder = folder;
         _cl = cl;
         App = engine.GetSystem<ApplicationState>();
     }
@@ -32,34 +34,41 @@ internal sealed class GameSession : IDisposable
 
     public double GameTime => Engine.Clock.time;
 
-    /// <summary>The engine, its logs and the SDK stand-ins, then the scene.</summary>
-    public static GameSession Start(CommandLine cl, bool unattended)
+    /// <summary>The engine, its logs and the SDK stand-ins, then the scene; null with the reason when the data
+    /// folder cannot be used (see <see cref="Create"/>).</summary>
+    public static GameSession? Start(CommandLine cl, bool unattended, out string? error)
     {
-        GameSession session = Create(cl, unattended);
-        session.LoadScene();
+        GameSession? session = Create(cl, unattended, out error);
+        session?.LoadScene();
         return session;
     }
 
     /// <summary>The engine, its logs and the SDK stand-ins, without the scene: the window can show its loading
-    /// frame before the airport is built.</summary>
-    public static GameSession Create(CommandLine cl, bool unattended)
+    /// frame before the airport is built. Null with the reason when another game holds the data folder, or
+    /// when a headless run's folder cannot be written (<see cref="FolderClaim"/>).</summary>
+    public static GameSession? Create(CommandLine cl, bool unattended, out string? error)
     {
-        var tee = new TeeLogHandler(new TextLogHandler(Console.Out));
+        // The claim comes first: the log file below would otherwise rotate the running game's log.
+        FolderClaim? folder = FolderClaim.TryTake(cl, out error);
+        if (folder is null) return null;
+        var tee = new TeeLogHandler(new TextLogHandler(Console.Out, Console.Error));
         var engine = new Engine(new EngineOptions
         {
             Seed = cl.Seed ?? 12345,
             LogHandler = tee,
-            DataPath = cl.DataDir is null ? null : Path.GetFullPath(cl.DataDir),
+            DataPath = folder.Path,
         });
-        LogFile? file = LogFile.Open(engine.DataPath, out string? error);
+        string? logError = null;
+        LogFile? file = folder.Unusable is null ? LogFile.Open(engine.DataPath, out logError) : null;
         if (file is not null) tee.Add(file.Handler);
-        else engine.Log.LogWarning(error!);
         engine.Log.Log(LogType.Log, "Skyport: data folder " + engine.DataPath);
+        if (folder.Unusable is { } why) engine.GetSystem<SaveGuard>().TurnOff(FolderClaim.UnusableNotice, why + "; progress will not be saved");
+        else if (file is null) engine.Log.LogWarning(logError!);
 
         Sdks sdks = engine.GetSystem<Sdks>();
         // Nobody is there to press the ad's close button in a scripted or headless run.
         if (unattended) sdks.RunUnattended();
-        return new GameSession(engine, file, cl);
+        return new GameSession(engine, file, folder, cl);
     }
 
     /// <summary>Builds the airport (or the demonstration scene) into the engine.</summary>
@@ -115,5 +124,6 @@ internal sealed class GameSession : IDisposable
         Quit();
         Engine.Dispose();
         _logFile?.Dispose();
+        _folder.Dispose();
     }
 }

@@ -14,7 +14,8 @@ internal static class HeadlessRun
 
     public static int Run(CommandLine cl, InputScript? script)
     {
-        using GameSession session = GameSession.Start(cl, unattended: true);
+        using GameSession? session = GameSession.Start(cl, unattended: true, out string? error);
+        if (session is null) return Program.Fail(error!, Program.FolderExitCode);
         var devices = new DeviceReader(script is null ? null : new ScriptPlayer(script), script);
         var feed = new EngineFeed(cl.Dev);
         var stop = new StopRule(cl.Seconds);

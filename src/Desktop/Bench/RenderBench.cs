@@ -29,7 +29,7 @@ internal static class RenderBench
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "skyport-render-bench");
-        using var engine = new Engine(new EngineOptions { DataPath = data, LogHandler = new TextLogHandler(Console.Out) });
+        using var engine = new Engine(new EngineOptions { DataPath = data, LogHandler = new TextLogHandler(Console.Out, Console.Error) });
         var box = Letterbox.Fit(540, 960);
         engine.ScreenState.Resize(box.Width, box.Height);
         engine.LoadScene(BenchScene.Build);

@@ -36,7 +36,8 @@ public sealed class CommandLine
           --input SCRIPT       play a timed input script (joystick moves, keys, clicks)
           --headless           run the scene without a window, as fast as it can (needs --seconds)
           --autoplay           a scripted player plays the core loop
-          --dev                enable the developer keys (A, S, N, L, C); W A S D then do not walk
+          --dev                developer keys: A gadget 3, S next character, N take-off, L one more star;
+                               W A S D then do not walk (arrows, mouse and gamepad do)
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
@@ -46,6 +47,19 @@ public sealed class CommandLine
 
         keys: drag anywhere, W A S D (not with --dev) / arrows or a gamepad's left stick to walk; F11 fullscreen;
               F9 toggles pausing while the window is in the background; M sound off / on
+
+        input script (--input): one step per line, at seconds of game time from the start; '#' starts a comment.
+        Pixels are the window's (540 x 960 unless resized; a headless run uses that size).
+          0.5 stick 0 1 for 2              push the joystick (x, y in -1..1; y 1 is up the screen) for 2 s
+          3.0 drag 270 700 270 500 for 1   drag from pixel (x1, y1) to (x2, y2) over 1 s, then release
+          4.5 key W for 0.5                hold a key: a letter, a digit, Up, Down, Left, Right, Enter, Esc,
+                                           or a key's name (Space, Tab, LeftShift, F1...F12, ...)
+          5.0 tap S                        press and release a key
+          6.0 click 270 820                click at a pixel
+          9.0 quit                         end the run there
+
+        exit codes: 0 done; 1 a screenshot or a save check failed; 2 a bad argument or no display;
+                    3 the data folder is in use by another game (or, headless, cannot be written)
         """;
 
     public static CommandLine Parse(string[] args, out string? error)
@@ -76,6 +90,7 @@ public sealed class CommandLine
                     break;
                 case "--data-dir":
                     cl.DataDir = Value(args, ref i, a, ref error);
+                    if (cl.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) error ??= "--data-dir needs a folder name, not an empty one";
                     break;
                 case "--screenshot":
                     cl.Screenshot = Value(args, ref i, a, ref error);

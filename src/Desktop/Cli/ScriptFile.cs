@@ -9,6 +9,11 @@ internal static class ScriptFile
     public static bool TryLoad(string path, [NotNullWhen(true)] out InputScript? script, out string? error)
     {
         script = null;
+        if (FileArgument.DirectoryProblem(path) is { } folder)
+        {
+            error = "input script " + folder;
+            return false;
+        }
         string text;
         try
         {

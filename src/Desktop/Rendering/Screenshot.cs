@@ -19,6 +19,11 @@ internal static unsafe class Screenshot
                 error($"screenshot: the picture could not be encoded as PNG");
                 return false;
             }
+            if (Cli.FileArgument.DirectoryProblem(path) is { } folder)
+            {
+                error("screenshot: " + folder);
+                return false;
+            }
             try
             {
                 string full = Path.GetFullPath(path);

@@ -6,6 +6,7 @@ namespace Skyport.Desktop.Window;
 public sealed class WindowSettings
 {
     public const string FileName = "window.json";
+    const string TempSuffix = Skyport.Platform.Storage.TempSuffix;
 
     public int Width { get; set; }
     public int Height { get; set; }
@@ -28,6 +29,8 @@ public sealed class WindowSettings
         string path = Path.Combine(dataDir, FileName);
         try
         {
+            // What a save cut short left; the file itself is whole either way.
+            if (File.Exists(path + TempSuffix)) File.Delete(path + TempSuffix);
             if (!File.Exists(path)) return new WindowSettings();
             WindowSettings? s = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path), Json);
             if (s is null) throw new JsonException("empty settings");
@@ -45,7 +48,7 @@ public sealed class WindowSettings
     public void Save(string dataDir, Action<string> warn)
     {
         string path = Path.Combine(dataDir, FileName);
-        string temp = path + ".tmp";
+        string temp = path + TempSuffix;
         try
         {
             Directory.CreateDirectory(dataDir);
@@ -59,6 +62,8 @@ public sealed class WindowSettings
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             warn($"window settings '{path}' could not be written ({e.Message})");
+            try { File.Delete(temp); }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { /* said above */ }
         }
     }
 

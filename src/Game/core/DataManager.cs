@@ -1,6 +1,7 @@
 namespace Skyport.Game;
 
-/// <summary>Holds the saved record: loads it when created, applies it to the upgrade pads, writes it on pause and quit.</summary>
+/// <summary>Holds the saved record: loads it when created, applies it to the upgrade pads, writes it after purchases,
+/// every <see cref="AutoSaveSeconds"/> of play while it changed, on pause and on quit.</summary>
 public class DataManager : GenericS<DataManager>
 {
     public GameData data = new();
@@ -15,8 +16,11 @@ public class DataManager : GenericS<DataManager>
     public List<DporterUpgrade> _DporterUpgrade = new();
     public List<TaxiUpgrade> _TaxiUpgrades = new();
 
-    // A damaged save that could not be moved aside must never be overwritten.
-    bool _saveBlocked;
+    /// <summary>Game seconds between autosaves; each one writes only when the record changed since the last write.</summary>
+    public const float AutoSaveSeconds = 30f;
+
+    // The bytes last written, so an autosave of an unchanged record costs no disk write.
+    byte[]? _written;
 
     protected override void Awake()
     {
@@ -39,6 +43,7 @@ public class DataManager : GenericS<DataManager>
             TutorialManager.instance?.StartTutorial();
         }
         Invoke("EventTrack", 4f);
+        InvokeRepeating("AutoSave", AutoSaveSeconds, AutoSaveSeconds);
     }
 
     protected override void OnApplicationPause(bool pauseStatus)
@@ -51,7 +56,9 @@ public class DataManager : GenericS<DataManager>
     public void LoadData()
     {
         Storage storage = Engine.Current.GetSystem<Storage>();
-        if (storage.TryReadAllBytes(GameDataFile.FileName, out byte[] bytes))
+        storage.RemoveLeftoverTemp(GameDataFile.FileName);
+        ReadOutcome read = storage.Read(GameDataFile.FileName, out byte[] bytes, out string failure);
+        if (read == ReadOutcome.Read)
         {
             if (GameDataFile.TryRead(bytes, out GameData? loaded, out string reason, FreshRecord.Create))
             {
@@ -60,26 +67,51 @@ public class DataManager : GenericS<DataManager>
                 Invoke("SetData", 2f);
                 return;
             }
-            string? aside = storage.MoveAside(GameDataFile.FileName, "unreadable");
-            if (aside is null) _saveBlocked = true;
-            Debug.LogError($"The saved game could not be read ({reason}); " +
-                (aside is null ? "it stays where it is and will not be overwritten" : $"it was kept as {aside}") +
-                "; starting from a fresh record");
+            MoveAside(storage, reason);
+        }
+        else if (read == ReadOutcome.Failed)
+        {
+            // Unreadable is not damaged: the bytes may be fine once the disk or the permissions are.
+            Guard.TurnOff(UnreadableNotice, $"{SaveName} exists but could not be read ({failure}); " +
+                "it is left exactly as it is and this session starts from a fresh record that is not saved");
         }
         SetData();
         SaveData();
     }
 
+    void MoveAside(Storage storage, string reason)
+    {
+        string? aside = storage.MoveAside(GameDataFile.FileName, "unreadable");
+        Debug.LogError($"The saved game could not be read ({reason}); " +
+            (aside is null ? "it stays where it is and will not be overwritten" : $"it was kept as {aside}") +
+            "; starting from a fresh record");
+        if (aside is null) Guard.TurnOff(UnreadableNotice, $"the damaged {SaveName} could not be moved aside");
+    }
+
+    public const string UnreadableNotice = "Saving is off: the saved game cannot be read";
+
+    static string SaveName => GameDataFile.FileName.TrimStart('/');
+
+    static SaveGuard Guard => Engine.Current.GetSystem<SaveGuard>();
+
+    /// <summary>Writes the record through the atomic write; nothing while saving is off for the session.</summary>
     public void SaveData()
     {
-        if (_saveBlocked)
-        {
-            Debug.LogWarning("The game is not saved: the unreadable save file could not be moved aside");
-            return;
-        }
+        if (!Guard.IsOff) Write(GameDataFile.Write(data));
+    }
+
+    /// <summary>The timed save: only a record that changed since the last write goes to disk.</summary>
+    public void AutoSave()
+    {
+        if (Guard.IsOff) return;
         byte[] bytes = GameDataFile.Write(data);
-        if (!Engine.Current.GetSystem<Storage>().WriteAllBytesAtomic(GameDataFile.FileName, bytes))
-            Debug.LogError($"The game could not be saved to {path}; it goes on and tries again at the next pause");
+        if (_written is null || !bytes.AsSpan().SequenceEqual(_written)) Write(bytes);
+    }
+
+    void Write(byte[] bytes)
+    {
+        if (Engine.Current.GetSystem<Storage>().WriteAllBytesAtomic(GameDataFile.FileName, bytes)) _written = bytes;
+        else Debug.LogError($"The game could not be saved to {path}; it goes on and tries again at the next save");
     }
 
     public void SetData()

@@ -87,6 +87,7 @@ public sealed partial class AirportScene
         text.raycastTarget = false;
         if (Has(AirportPieces.Player)) Player.Coin_txt = text;
         BuildFloatingText(hud.transform);
+        BuildSaveNotice(hud.transform);
     }
 
     /// <summary>The floating text under the coin bar that says why a station refuses the player; it hides itself.</summary>

@@ -105,13 +105,14 @@ public class HireShope : Behaviour
         return true;
     }
 
-    /// <summary>Checks the coins, takes the price, raises the saved level, then hides the display figure for a while.</summary>
+    /// <summary>Checks the coins, takes the price, raises the saved level and saves, then hides the display figure for a while.</summary>
     bool Pay(bool canHire, int? price, Action raiseLevel, GameObject display, string showAgain)
     {
         if (!canHire || price is not { } p) return false;
         PlayerController.Instance.coin -= p;
         Audio.Play(Sounds.Purchase);
         raiseLevel();
+        DataManager.Instance.SaveData();
         display.SetActive(false);
         Invoke(showAgain, DisplaySeconds);
         return true;

@@ -66,18 +66,24 @@ public sealed class NullLogHandler : ILogHandler
     public void LogException(Exception exception, EngineObject? context) { }
 }
 
-/// <summary>Writes lines to a text writer with a level prefix.</summary>
+/// <summary>Writes lines to a text writer with a level prefix; errors, warnings and exceptions go to
+/// <c>problems</c> when one is given (a console's standard error).</summary>
 public sealed class TextLogHandler : ILogHandler
 {
     readonly TextWriter _writer;
+    readonly TextWriter _problems;
 
-    public TextLogHandler(TextWriter writer) => _writer = writer;
+    public TextLogHandler(TextWriter writer, TextWriter? problems = null)
+    {
+        _writer = writer;
+        _problems = problems ?? writer;
+    }
 
     public void LogFormat(LogType logType, EngineObject? context, string message) =>
-        _writer.WriteLine($"[{Prefix(logType)}] {message}{Context(context)}");
+        (logType == LogType.Log ? _writer : _problems).WriteLine($"[{Prefix(logType)}] {message}{Context(context)}");
 
     public void LogException(Exception exception, EngineObject? context) =>
-        _writer.WriteLine($"[exception] {exception.GetType().Name}: {exception.Message}{Context(context)}\n{exception.StackTrace}");
+        _problems.WriteLine($"[exception] {exception.GetType().Name}: {exception.Message}{Context(context)}\n{exception.StackTrace}");
 
     static string Prefix(LogType t) => t switch
     {

@@ -40,7 +40,8 @@ public sealed partial class Engine : IDisposable
         MakeCurrent();
     }
 
-    static string DefaultDataPath()
+    /// <summary>The user's data folder for the game, where a run without a data folder option keeps its files.</summary>
+    public static string DefaultDataPath()
     {
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

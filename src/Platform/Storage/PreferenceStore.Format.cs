@@ -21,13 +21,19 @@ public sealed partial class PreferenceStore
     // Set when the file exists but could be neither read nor moved aside: saving would overwrite it.
     bool _keepFileUntouched;
 
+    const string NoticeUnreadable = "Saving is off: the preferences file cannot be read";
+
     void Load()
     {
         _keepFileUntouched = false;
-        if (!_storage.Exists(FileName)) return;
-        if (!_storage.TryReadAllBytes(FileName, out byte[] bytes))
+        _storage.RemoveLeftoverTemp(FileName);
+        ReadOutcome read = _storage.Read(FileName, out byte[] bytes, out string failure);
+        if (read == ReadOutcome.Missing) return;
+        if (read == ReadOutcome.Failed)
         {
             _keepFileUntouched = true;
+            _guard.TurnOff(NoticeUnreadable,
+                $"{FileName} exists but could not be read ({failure}); it is left exactly as it is");
             return;
         }
         string? why = Parse(bytes, _values);
@@ -42,6 +48,7 @@ public sealed partial class PreferenceStore
         }
         _keepFileUntouched = true;
         Engine.Log.LogError($"PlayerPrefs: {FileName} is damaged ({why}) and could not be moved aside; using empty preferences and leaving the file alone");
+        _guard.TurnOff(NoticeUnreadable, $"{FileName} is damaged and could not be moved aside");
     }
 
     /// <summary>Fills <paramref name="into"/>; returns null, or what is wrong with the file.</summary>

@@ -17,6 +17,7 @@ public sealed partial class PreferenceStore : EngineSystem
 
     readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
     Storage _storage = null!;
+    SaveGuard _guard = null!;
     bool _dirty;
     bool _autosaveArmed;
     double _changedAt;
@@ -36,6 +37,7 @@ public sealed partial class PreferenceStore : EngineSystem
     protected internal override void OnCreated()
     {
         _storage = Engine.GetSystem<Storage>();
+        _guard = Engine.GetSystem<SaveGuard>();
         Load();
     }
 
@@ -89,11 +91,9 @@ public sealed partial class PreferenceStore : EngineSystem
     {
         _autosaveArmed = false;
         if (!_dirty) return true;
-        if (_keepFileUntouched)
-        {
-            Engine.Log.LogError($"PlayerPrefs: not saving: {FileName} could not be read or moved aside, and writing would destroy it");
-            return false;
-        }
+        // Saving is off for the session (this file could not be read or moved aside, or the game's record could
+        // not): the guard said why, once, and the file stays as it is.
+        if (_guard.IsOff || _keepFileUntouched) return false;
         if (!_storage.WriteAllBytesAtomic(FileName, Serialize())) return false;
         _dirty = false;
         return true;

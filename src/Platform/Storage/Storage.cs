@@ -19,20 +19,7 @@ public sealed partial class Storage : EngineSystem
     /// <summary>The file's bytes, or null when it does not exist (silently) or cannot be read (logged).</summary>
     public byte[]? ReadAllBytes(string? path) => TryReadAllBytes(path, out byte[] bytes) ? bytes : null;
 
-    public bool TryReadAllBytes(string? path, out byte[] bytes)
-    {
-        bytes = Array.Empty<byte>();
-        if (!Resolve(path, out string? full) || !File.Exists(full)) return false;
-        try
-        {
-            bytes = File.ReadAllBytes(full);
-            return true;
-        }
-        catch (Exception e) when (IsIoFailure(e))
-        {
-            return Fail("read", full, e);
-        }
-    }
+    public bool TryReadAllBytes(string? path, out byte[] bytes) => Read(path, out bytes, out _) == ReadOutcome.Read;
 
     /// <summary>The file as UTF-8 text (a byte-order mark is skipped), or null like <see cref="ReadAllBytes"/>.</summary>
     public string? ReadAllText(string? path) =>

@@ -10,4 +10,7 @@ public static class HudLayout
     public const float StarBarTop = 160f;
     public static readonly Vector2 StarBarSize = new(620f, 84f);
     public const float FloatingTextTop = 270f;
+    // The save notice stands near the bottom, over the banner ad's strip and clear of the counters.
+    public const float SaveNoticeBottom = 170f;
+    public static readonly Vector2 SaveNoticeSize = new(980f, 130f);
 }

@@ -76,6 +76,7 @@ public abstract class StationPanel<TRecord, TPad> : Behaviour where TRecord : cl
     {
         if (_record == null || RememberedPad is not { } pad || !PanelScreen.Pay(price(LevelsOf(_record)))) return;
         apply(pad);
+        DataManager.Instance.SaveData();
         HideScreen();
     }
 

@@ -51,6 +51,7 @@ public class UpgradeUI : Behaviour
     {
         if (!PanelScreen.Pay(CapacityPrice)) return;
         DataManager.Instance.UpdatePlayerCapacity();
+        DataManager.Instance.SaveData();
         HideUpgradeSCreen();
     }
 
@@ -58,6 +59,7 @@ public class UpgradeUI : Behaviour
     {
         if (!PanelScreen.Pay(SpeedPrice)) return;
         DataManager.Instance.UpdatePlayerSpeed();
+        DataManager.Instance.SaveData();
         HideUpgradeSCreen();
     }
 
