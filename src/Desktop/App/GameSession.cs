@@ -14,15 +14,17 @@ internal sealed class GameSession : IDisposable
 {
     readonly LogFile? _logFile;
     readonly FolderClaim _folder;
+    readonly RepeatFoldingLogHandler _log;
     bool _quit;
 
     readonly CommandLine _cl;
     IHostedScene? _scene;
 
-    GameSession(Engine engine, LogFile? logFile, FolderClaim folder, CommandLine cl)
+    GameSession(Engine engine, LogFile? logFile, FolderClaim folder, CommandLine cl, RepeatFoldingLogHandler log)
     {
         Engine = engine;
         _logFile = logFile;
+        _log = log;
         _folder = folder;
         _cl = cl;
         App = engine.GetSystem<ApplicationState>();
@@ -52,10 +54,11 @@ internal sealed class GameSession : IDisposable
         FolderClaim? folder = FolderClaim.TryTake(cl, out error);
         if (folder is null) return null;
         var tee = new TeeLogHandler(new TextLogHandler(Console.Out, Console.Error));
+        var log = new RepeatFoldingLogHandler(tee);
         var engine = new Engine(new EngineOptions
         {
             Seed = cl.Seed ?? 12345,
-            LogHandler = tee,
+            LogHandler = log,
             DataPath = folder.Path,
         });
         string? logError = null;
@@ -68,7 +71,7 @@ internal sealed class GameSession : IDisposable
         Sdks sdks = engine.GetSystem<Sdks>();
         // Nobody is there to press the ad's close button in a scripted or headless run.
         if (unattended) sdks.RunUnattended();
-        return new GameSession(engine, file, folder, cl);
+        return new GameSession(engine, file, folder, cl, log);
     }
 
     /// <summary>Builds the airport (or the demonstration scene) into the engine.</summary>
@@ -117,6 +120,8 @@ internal sealed class GameSession : IDisposable
         if (_quit) return;
         _quit = true;
         App.Quit();
+        // The summary printed after this stays the last thing a run says.
+        _log.Flush();
     }
 
     public void Dispose()
