@@ -6,7 +6,9 @@ public sealed partial class AirportScene
     const float PrizeRestHeight = 0f;
     const float PrizePopHeight = 0.45f;
 
-    static readonly Vector2 SignPlate = new(1.5f, 0.55f);
+    /// <summary>A word's plate: about 0.62 of the font size per letter, with a margin round it.</summary>
+    const float LetterWidth = 0.62f;
+    const float PlateMargin = 0.3f;
     static readonly Vector2 LampPlate = new(0.8f, 0.45f);
     const float KioskSlideSeconds = 1.5f;
 
@@ -15,13 +17,21 @@ public sealed partial class AirportScene
     void BuildEffects()
     {
         Keep(new GameObject("CaptureScreenShot")).AddComponent<CaptureScreenShot>();
-        if (Has(AirportPieces.Security)) Blink(Security.FullImage, SignPlate, Palette.WarningPlate);
-        foreach (PassangerManager row in WaitingRows) Blink(row.FullImage, SignPlate, Palette.WarningPlate);
+        if (Has(AirportPieces.Security)) BlinkWord(Security.FullImage);
+        foreach (PassangerManager row in WaitingRows) BlinkWord(row.FullImage);
         foreach (BagCollecter area in EngineObject.FindObjectsOfType<BagCollecter>(true)) Blink(area.FullImage, LampPlate, Palette.Warning);
         if (Has(AirportPieces.Player))
             foreach (WorldLabel label in Player.GetComponentsInChildren<WorldLabel>(true))
-                if (label.name == "MaxText") Blink(label.gameObject, SignPlate, Palette.WarningPlate);
+                if (label.name == "MaxText") BlinkWord(label.gameObject);
         if (TryNamed("UpgradeKiosk", out GameObject kiosk) && kiosk.transform.Find("Screen") is { } screen) LoopSlides(screen.gameObject);
+    }
+
+    /// <summary>A blinking plate behind a red warning word, as wide as the word.</summary>
+    static void BlinkWord(GameObject? sign)
+    {
+        if (sign == null || sign.GetComponent<WorldLabel>() is not { } word) return;
+        float size = word.fontSize;
+        Blink(sign, new Vector2(word.text.Length * size * LetterWidth + PlateMargin, size + PlateMargin * 0.5f), Palette.WarningPlate);
     }
 
     /// <summary>A plate behind a warning that blinks while the warning is shown (it lives and hides with it), turned
