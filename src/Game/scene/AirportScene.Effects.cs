@@ -19,7 +19,7 @@ public sealed partial class AirportScene
         Keep(new GameObject("CaptureScreenShot")).AddComponent<CaptureScreenShot>();
         if (Has(AirportPieces.Security)) BlinkWord(Security.FullImage);
         foreach (PassangerManager row in WaitingRows) BlinkWord(row.FullImage);
-        foreach (BagCollecter area in EngineObject.FindObjectsOfType<BagCollecter>(true)) Blink(area.FullImage, LampPlate, Palette.Warning);
+        foreach (BagCollecter area in EngineObject.FindObjectsOfType<BagCollecter>(true)) Blink(area.FullImage, LampPlate, Palette.WarningPlate);
         if (Has(AirportPieces.Player))
             foreach (WorldLabel label in Player.GetComponentsInChildren<WorldLabel>(true))
                 if (label.name == "MaxText") BlinkWord(label.gameObject);

@@ -43,7 +43,7 @@ public static class Palette
     /// <summary>Words over the stations: counts in white, warnings ("FULL", "NO SEATS") in red.</summary>
     public const string Label = "#FFFFFF";
     public const string Warning = "#FF3B30";
-    /// <summary>The plate that blinks behind a red warning word.</summary>
+    /// <summary>The plate that blinks behind a red warning word or lamp.</summary>
     public const string WarningPlate = "#FFFFFF";
     /// <summary>The kiosk screen's looping offer slides: accent, buy, coins.</summary>
     public static readonly IReadOnlyList<string> KioskSlides = ["#2D9CDB", "#34C759", "#FFD54F"];
