@@ -64,6 +64,7 @@ internal sealed class FrontEnd : IDisposable
             _scene.Draw(_engine, box, _shake.Offset(Raylib.GetTime()), _fonts);
             DrawOverlays(box, stopped, toast);
             ok = screenshot is null || Screenshot.Write(screenshot, m => _engine.Log.LogError(m));
+            RequestedScreenshots.WriteAll(_engine);
         }
         catch (Exception e)
         {

@@ -26,6 +26,7 @@ internal static class HeadlessRun
             FrameInput input = devices.Read(box, box.Width, box.Height, session.GameTime, windowDevices: false);
             feed.Feed(input, session.Engine);
             session.Step(Frame);
+            RequestedScreenshots.LogAll(session.Engine);
         }
         return Program.Finish(session);
     }

@@ -39,7 +39,7 @@ internal sealed class MeshPass : IDisposable
             var scale = new NVector3(s.x, s.y, s.z);
             if (mr.shadowBlob) blobs.Add(mr, t);
 
-            Color c = mat.color;
+            Color c = mat.shownColor;
             bool transparent = mat.isTransparent;
             if (mr.gameObject.isStatic && !transparent)
             {

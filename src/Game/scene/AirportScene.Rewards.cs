@@ -29,7 +29,7 @@ public sealed partial class AirportScene
         GameObject go = RewardPlate(parent, name, at, Palette.RewardMoney, out Transform ring);
         AdUnlockMoney pad = go.AddComponent<AdUnlockMoney>();
         Dress(pad, go, ring, Palette.RewardMoney);
-        Transform prize = Prize(ring, Palette.RewardMoney);
+        Transform prize = SpinningPrize(ring, Palette.RewardMoney);
         SceneKit.Box("Cash", prize, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.3f, 0.4f), Palette.PadFill);
         SceneKit.Round("Coin", prize, new Vector3(0f, 0.34f, 0f), new Vector3(0.35f, 0.06f, 0.35f), Palette.Coin, SceneKit.Cylinder8);
         pad.bag = prize;
@@ -47,8 +47,10 @@ public sealed partial class AirportScene
         AddUnlockGadget pad = go.AddComponent<AddUnlockGadget>();
         pad.id = id;
         Dress(pad, go, ring, Palette.RewardGadget);
-        Transform prize = Prize(ring, Palette.RewardGadget);
+        Transform prize = SpinningPrize(ring, Palette.RewardGadget);
+        // Gadgets only spin, standing at the height a prize pops to.
         prize.GetComponent<RotateAnnmation>()!.isGadget = true;
+        prize.localPosition = new Vector3(0f, 0f, PrizeHeight);
         // The worn models, lowered so each stands on the pad rather than at the height it is worn.
         Transform models = SceneKit.Group("Models", prize).transform;
         models.localPosition = new Vector3(0f, id == 1 ? -1.5f : 0f, 0f);
@@ -61,7 +63,7 @@ public sealed partial class AirportScene
         GameObject go = RewardPlate(parent, "AdVIP", VipPlaces[0], Palette.RewardVip, out Transform ring);
         AdUnlockVIP pad = go.AddComponent<AdUnlockVIP>();
         Dress(pad, go, ring, Palette.RewardVip);
-        Transform prize = Prize(ring, Palette.RewardVip);
+        Transform prize = SpinningPrize(ring, Palette.RewardVip);
         SceneKit.Round("Crown", prize, new Vector3(0f, 0.2f, 0f), new Vector3(0.5f, 0.3f, 0.5f), Palette.Vip, SceneKit.Cylinder8);
         pad.bag = prize;
         GameObject man = EngineObject.Instantiate(GoldManTemplate.Create(), go.transform);
@@ -95,13 +97,5 @@ public sealed partial class AirportScene
         pad._collider = go.GetComponent<Collider>();
         pad.timerText = ring.GetComponentInChildren<WorldLabel>(true);
         pad.moneyParticle = SceneKit.Burst("Particle", go.transform, new Vector3(0f, 0.5f, 0f), 20, hex, 3f, 0.15f, 0.7f, 0.5f);
-    }
-
-    /// <summary>The spinning prize model standing on the pad.</summary>
-    static Transform Prize(Transform ring, string hex)
-    {
-        GameObject prize = SceneKit.Point("Prize", ring, new Vector3(0f, PrizeHeight, 0f));
-        prize.AddComponent<RotateAnnmation>().blast = SceneKit.Burst("Blast", ring, new Vector3(0f, 0.6f, 0f), 14, hex, 2.5f, 0.12f, 0.6f, 0.3f);
-        return prize.transform;
     }
 }

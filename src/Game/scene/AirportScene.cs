@@ -102,6 +102,7 @@ public sealed partial class AirportScene
         WireManagers();
         if (Has(AirportPieces.Rewards)) WireRewards();
         if (Has(AirportPieces.ZoneZero)) WireTutorialSteps();
+        BuildEffects();
         BuildAds();
         // Last, so the screens every other step registered come first and only the types left get an empty one.
         ScreensBuilder.Build();

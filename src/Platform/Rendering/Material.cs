@@ -71,6 +71,7 @@ public sealed partial class Material : IColorTarget
         _name = source._name;
         color = source.color;
         emissionColor = source.emissionColor;
+        _mainTexture = source._mainTexture;
         mainTextureName = source.mainTextureName;
         mainTextureOffset = source.mainTextureOffset;
         mainTextureScale = source.mainTextureScale;

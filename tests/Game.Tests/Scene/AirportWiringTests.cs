@@ -26,6 +26,8 @@ public sealed class AirportWiringTests
         // MonyPosesParent, the taxi pool from TaxiObj.
         new("BagCollecter.Empty"), new("UnloadBags.Empty"), new("LaguageDeparture.BagRefPOs"), new("PlaneVO.BagsPos"),
         new("MoneyManager.moneyPos"), new("TaxiManager.Taxies"),
+        // A looping texture takes its renderer's material when it starts.
+        new("TextureAnimation.M"),
         // The level clone (after the loading screen) and the player's model, stacks and current stations.
         new("GameManager.C_lvl"), new("PlayerController.currentPlayer"), new("PlayerController.playerMash"),
         new("PlayerController.Bags"), new("PlayerController.Cans"), new("PlayerController.Money"),

@@ -43,6 +43,10 @@ public static class Palette
     /// <summary>Words over the stations: counts in white, warnings ("FULL", "NO SEATS") in red.</summary>
     public const string Label = "#FFFFFF";
     public const string Warning = "#FF3B30";
+    /// <summary>The plate that blinks behind a red warning word or lamp.</summary>
+    public const string WarningPlate = "#FFFFFF";
+    /// <summary>The kiosk screen's looping offer slides: accent, buy, coins.</summary>
+    public static readonly IReadOnlyList<string> KioskSlides = ["#2D9CDB", "#34C759", "#FFD54F"];
 
     public static readonly IReadOnlyList<string> Bags = ["#E4572E", "#F3A712", "#2E4A8C", "#4CB944", "#9B5DE5", "#00A6A6"];
     public const string BagHandle = "#2B2F36";

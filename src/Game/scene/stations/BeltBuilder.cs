@@ -31,7 +31,8 @@ public static class BeltBuilder
             }
 
         bc.LuggageText = SceneKit.Label("LuggageText" + k, area.transform, new Vector3(0f, 2.2f, 0f), "", Palette.Label, 0.5f);
-        GameObject full = SceneKit.Box("BeltFull" + k, area.transform, new Vector3(0f, 2.8f, 0f), new Vector3(0.6f, 0.3f, 0.05f), Palette.Warning);
+        GameObject full = SceneKit.Point("BeltFull" + k, area.transform, new Vector3(0f, 2.8f, 0f));
+        SceneKit.Box("Lamp", full.transform, Vector3.zero, new Vector3(0.6f, 0.3f, 0.05f), Palette.Warning);
         full.SetActive(false);
         bc.FullImage = full;
 
