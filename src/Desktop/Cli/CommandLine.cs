@@ -36,7 +36,8 @@ public sealed class CommandLine
           --input SCRIPT       play a timed input script (joystick moves, keys, clicks)
           --headless           run the scene without a window, as fast as it can (needs --seconds)
           --autoplay           a scripted player plays the core loop
-          --dev                developer keys: A gadget 3, S next character, N take-off, L one more star;
+          --dev                developer keys: A gadget 3, S next character, N take-off, L one more star,
+                               C a screenshot (screenshot1.png, 2, ... in the data folder);
                                W A S D then do not walk (arrows, mouse and gamepad do)
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
