@@ -71,6 +71,7 @@ public static class Program
     internal static int Finish(GameSession session)
     {
         session.Quit();
+        RunReport.Write(session.Engine, session.ReportDir);
         if (session.Scene.Summary is { } summary) Console.WriteLine(summary);
         return session.App.QuitRequested ? session.App.QuitExitCode : 0;
     }

@@ -31,6 +31,7 @@ internal sealed class GameSession : IDisposable
     public IHostedScene Scene => _scene ?? throw new InvalidOperationException("the session's scene is not loaded yet");
 
     public double GameTime => Engine.Clock.time;
+    public string? ReportDir => _cl.ReportDir;
 
     /// <summary>The engine, its logs and the SDK stand-ins, then the scene.</summary>
     public static GameSession Start(CommandLine cl, bool unattended)
@@ -71,6 +72,7 @@ internal sealed class GameSession : IDisposable
             Engine.LoadScene(() => _scene = new AirportHost(AirportScene.Create(), _cl.Autoplay));
             // The scripted player joins after the scene is up, as a person picks up the phone.
             if (_cl.Autoplay) Skyport.Autopilot.AutoPilot.Attach();
+            RunReport.Attach(Engine, _cl.ReportDir);
         }
         else
         {

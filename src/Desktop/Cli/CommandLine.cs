@@ -15,6 +15,7 @@ public sealed class CommandLine
     public string? InputScript { get; private set; }
     public int? Seed { get; private set; }
     public string? BenchMode { get; private set; }
+    public string? ReportDir { get; private set; }
 
     /// <summary>Which scene to host: "airport" (the game) or "demo" (the engine's demonstration scene).</summary>
     public string Scene { get; private set; } = "airport";
@@ -36,6 +37,8 @@ public sealed class CommandLine
           --input SCRIPT       play a timed input script (joystick moves, keys, clicks)
           --headless           run the scene without a window, as fast as it can (needs --seconds)
           --autoplay           a scripted player plays the core loop
+          --report DIR         write a balance report of the run to DIR (report.csv each game minute; report.png
+                               and summary.md at the end)
           --dev                enable the developer keys (A, S, N, L, C); W A S D then do not walk
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
@@ -82,6 +85,9 @@ public sealed class CommandLine
                     break;
                 case "--input":
                     cl.InputScript = Value(args, ref i, a, ref error);
+                    break;
+                case "--report":
+                    cl.ReportDir = Value(args, ref i, a, ref error);
                     break;
                 case "--bench":
                     cl.BenchMode = Value(args, ref i, a, ref error);
