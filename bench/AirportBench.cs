@@ -5,7 +5,7 @@ using Skyport.Platform.Sdk;
 namespace Skyport.Bench;
 
 /// <summary>
-/// The airport under full load, headless, on the real scene: by default the whole grown game (<see cref="FullAirport"/>:
+/// The airport under full load, headless, on the real scene: by default the whole grown game (<see cref="GrownAirport"/>:
 /// every zone, the shop and soda stand open, all staff hired, the ads simulated as an unattended run shows them);
 /// with <c>lines</c> only the passenger road (every desk line open, attendants, the officer, two helpers and porters a
 /// side). A crew stands in for rounds nobody is hired for. Runs 10 minutes of game time in frames of 1/60 s as fast
@@ -90,7 +90,7 @@ public static class AirportBench
     {
         if (s_full)
         {
-            s_scene = FullAirport.Build();
+            s_scene = GrownAirport.Build();
             return;
         }
         s_scene = AirportScene.Create();
@@ -104,7 +104,7 @@ public static class AirportBench
         AirportScene scene = s_scene!;
         if (s_full)
         {
-            FullAirport.Hire(scene);
+            GrownAirport.Hire(scene);
             new GameObject("BenchCrew").AddComponent<BenchCrew>();
             return;
         }

@@ -29,6 +29,7 @@ public static class Program
             null => RunWindow(cl, script),
             "window" => BareWindow.Run(),
             "first-frame" => RunWindow(cl, script, firstFrameOnly: true),
+            "play" => PlayBench.Run(cl),
             _ => RenderBench.Run(cl),
         };
     }

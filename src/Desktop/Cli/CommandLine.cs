@@ -43,6 +43,8 @@ public sealed class CommandLine
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
+          --bench play         the grown airport played by the autopilot for 1200 frames, no frame cap (prints
+                               fps_median, frame_ms_p99, triangles, draw calls)
           --bench first-frame  open the window, present the loading frame, quit (time it from outside)
           --bench window       a bare Raylib window drawn once, the yardstick for first-frame
           --help               this text

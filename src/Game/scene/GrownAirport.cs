@@ -1,17 +1,17 @@
-using Skyport.Game;
-
-namespace Skyport.Bench;
+namespace Skyport.Game;
 
 /// <summary>
 /// The grown airport as a returning player's save restores it: every unlock pad marked paid in the preferences
 /// (zones, desk lines, Gate B, soda, hiring desk, unload zone, the shop and its shelves), the last star level in
 /// the record, then every hire the airport offers: each desk's attendant, the officer, two helpers and two porters
 /// a side, the shop porter and the cashier, and the hiring desk's helpers and porters while it has work places.
+/// The benchmarks measure the whole game with it; the preferences' markers are the ones a paid pad leaves.
 /// </summary>
-internal static class FullAirport
+public static class GrownAirport
 {
     const int StaffPerSide = 2;
 
+    /// <summary>Builds the airport on a fresh data folder as if it had been grown there (call it inside a scene load).</summary>
     public static AirportScene Build()
     {
         foreach (UnlockPadRow pad in Site.UnlockPads) PlayerPrefs.SetString(pad.Name + "U", pad.Name + "U");
@@ -21,6 +21,7 @@ internal static class FullAirport
         return scene;
     }
 
+    /// <summary>Hires everyone, once the scene has started and the pads hold their records.</summary>
     public static void Hire(AirportScene scene)
     {
         for (int k = 1; k <= scene.Road.Lines.Count; k++) scene.Part<CkeckInUpgrade>("UpCheckIn" + k)!.HireCall();
