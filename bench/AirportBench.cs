@@ -55,6 +55,7 @@ public static class AirportBench
             FrameStats.Print("gc_gen0", GC.CollectionCount(0) - gen0);
             FrameStats.Print("gc_gen2", GC.CollectionCount(2) - gen2);
             FrameStats.Print("passengers_max", most);
+            FrameStats.Print("tweens_playing", host.Engine.GetSystem<TweenManager>().PlayingCount);
             FrameStats.Print("sim_speed_x", Frames * Dt / wall);
             FrameStats.Print("boarded", BenchCrew.Instance!.Boarded);
             FrameStats.Print("takeoffs", PlayerPrefs.GetInt("TO"));
