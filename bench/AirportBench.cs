@@ -84,7 +84,6 @@ public static class AirportBench
 
     static AirportScene? s_scene;
     static bool s_full;
-    const int StaffPerSide = 2;
 
     // The bench measures later play: the tutorial is done before the scene starts.
     static void Build()
@@ -117,16 +116,7 @@ public static class AirportBench
         // The star levels' hoardings come down, as reaching each level does.
         foreach (string wall in new[] { "Wall_L0", "Wall_L1", "Wall_L2", "Wall_L3" }) scene.Named(wall).SetActive(false);
         Skyport.Platform.AI.NavMesh.Rebake();
-        for (int k = 1; k <= scene.Road.Lines.Count; k++) scene.Part<CkeckInUpgrade>("UpCheckIn" + k)!.HireCall();
-        SecurityUpgrade officer = scene.Part<SecurityUpgrade>("UpSecurity")!;
-        scene.Data.data.SecurityID.Add(officer.id);
-        officer.UpdateData(scene.Data.data.SecurityID);
-        foreach (string side in new[] { "A", "B" })
-            for (int n = 0; n < StaffPerSide; n++)
-            {
-                scene.Part<HelperUpgrade>("UpHelper" + side)!.HireCall();
-                scene.Part<PorterUpgrade>("UpPorter" + side)!.HireCall();
-            }
+        GrownAirport.HireRoadStaff(scene);
         new GameObject("BenchCrew").AddComponent<BenchCrew>();
     }
 

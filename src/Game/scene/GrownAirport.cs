@@ -24,6 +24,13 @@ public static class GrownAirport
     /// <summary>Hires everyone, once the scene has started and the pads hold their records.</summary>
     public static void Hire(AirportScene scene)
     {
+        HireRoadStaff(scene);
+        HireShopAndDesk(scene);
+    }
+
+    /// <summary>The passenger road's staff: each desk's attendant, the officer, two helpers and two porters a side.</summary>
+    public static void HireRoadStaff(AirportScene scene)
+    {
         for (int k = 1; k <= scene.Road.Lines.Count; k++) scene.Part<CkeckInUpgrade>("UpCheckIn" + k)!.HireCall();
         SecurityUpgrade officer = scene.Part<SecurityUpgrade>("UpSecurity")!;
         scene.Data.data.SecurityID.Add(officer.id);
@@ -34,6 +41,10 @@ public static class GrownAirport
                 scene.Part<HelperUpgrade>("UpHelper" + side)!.HireCall();
                 scene.Part<PorterUpgrade>("UpPorter" + side)!.HireCall();
             }
+    }
+
+    static void HireShopAndDesk(AirportScene scene)
+    {
         scene.Part<DporterUpgrade>("UpDporter")!.HireCall();
         BillerUpgrade biller = scene.Part<BillerUpgrade>("UpBiller")!;
         if (biller._BillerUpgradeVO is { } cashier)
