@@ -5,18 +5,20 @@ using Skyport.Platform.Sdk;
 namespace Skyport.Bench;
 
 /// <summary>
-/// The passenger road under full load, headless: every desk line open, an attendant on every plate, the security
-/// officer on, and a crew that boards seated passengers and carries the belts' bags away. Runs 10 minutes of
-/// game time in frames of 1/60 s as fast as it can and prints frame cost, allocation, the most passengers alive
-/// at once and the simulated-to-real time ratio, on the real airport scene.
+/// The airport under full load, headless, on the real scene: by default the whole grown game (<see cref="GrownAirport"/>:
+/// every zone, the shop and soda stand open, all staff hired, the ads simulated as an unattended run shows them);
+/// with <c>lines</c> only the passenger road (every desk line open, attendants, the officer, two helpers and porters a
+/// side). A crew stands in for rounds nobody is hired for. Runs 10 minutes of game time in frames of 1/60 s as fast
+/// as it can and prints frame cost, allocation, the most passengers alive at once and the simulated-to-real time ratio.
 /// </summary>
 public static class AirportBench
 {
     const float Dt = 1f / 60f;
     const int Frames = 36_000, Warmup = 1_800;
 
-    public static int Run()
+    public static int Run(bool full)
     {
+        s_full = full;
         string dataDir = Path.Combine(Path.GetTempPath(), "skyport-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
@@ -31,6 +33,8 @@ public static class AirportBench
             var ms = new double[Frames];
             int most = 0;
             long allocBefore = GC.GetAllocatedBytesForCurrentThread();
+            TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+            int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
             long start = Stopwatch.GetTimestamp();
             for (int f = 0; f < Frames; f++)
             {
@@ -47,11 +51,17 @@ public static class AirportBench
             FrameStats.Print("frame_ms_median", ms[Frames / 2]);
             FrameStats.Print("frame_ms_p99", ms[(int)(Frames * 0.99)]);
             FrameStats.Print("alloc_bytes_per_frame", allocated / (double)Frames);
+            FrameStats.Print("gc_pause_ms", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+            FrameStats.Print("gc_gen0", GC.CollectionCount(0) - gen0);
+            FrameStats.Print("gc_gen2", GC.CollectionCount(2) - gen2);
             FrameStats.Print("passengers_max", most);
+            FrameStats.Print("tweens_playing", host.Engine.GetSystem<TweenManager>().PlayingCount);
             FrameStats.Print("sim_speed_x", Frames * Dt / wall);
             FrameStats.Print("boarded", BenchCrew.Instance!.Boarded);
             FrameStats.Print("takeoffs", PlayerPrefs.GetInt("TO"));
             FrameStats.Print("coins", PlayerController.Instance.coin);
+            FrameStats.Print("walking_staff", FindStaff());
+            FrameStats.Print("stations_open", Opened());
             FrameStats.Print("errors", host.Engine.Log.ErrorCount);
             return host.Engine.Log.ErrorCount == 0 ? 0 : 1;
         }
@@ -62,12 +72,27 @@ public static class AirportBench
         }
     }
 
+    static int FindStaff() =>
+        EngineObject.FindObjectsOfType<AIHelper>().Length + EngineObject.FindObjectsOfType<AiPorter>().Length
+        + EngineObject.FindObjectsOfType<Ai_DPorter>().Length;
+
+    // Gates, desks, shelves, the soda stand and the shop counter that stand switched on.
+    static int Opened() =>
+        EngineObject.FindObjectsOfType<PassangerDeparture>().Length + EngineObject.FindObjectsOfType<CheckIn>().Length
+        + EngineObject.FindObjectsOfType<InventoryPoint>().Length + EngineObject.FindObjectsOfType<BillingCounter>().Length
+        + EngineObject.FindObjectsOfType<CanFIller>().Length;
+
     static AirportScene? s_scene;
-    const int StaffPerSide = 2;
+    static bool s_full;
 
     // The bench measures later play: the tutorial is done before the scene starts.
     static void Build()
     {
+        if (s_full)
+        {
+            s_scene = GrownAirport.Build();
+            return;
+        }
         s_scene = AirportScene.Create();
         s_scene.Tutorial.SkipTutorial();
     }
@@ -77,6 +102,12 @@ public static class AirportBench
     static void OpenEverything()
     {
         AirportScene scene = s_scene!;
+        if (s_full)
+        {
+            GrownAirport.Hire(scene);
+            new GameObject("BenchCrew").AddComponent<BenchCrew>();
+            return;
+        }
         // Paid for nothing in desk order, as a skipped tutorial pays zone 0's pads: the record counts desks, not names.
         scene.Tutorial.BuyStepPads();
         for (int k = 2; k <= scene.Road.Lines.Count; k++)
@@ -85,16 +116,7 @@ public static class AirportBench
         // The star levels' hoardings come down, as reaching each level does.
         foreach (string wall in new[] { "Wall_L0", "Wall_L1", "Wall_L2", "Wall_L3" }) scene.Named(wall).SetActive(false);
         Skyport.Platform.AI.NavMesh.Rebake();
-        for (int k = 1; k <= scene.Road.Lines.Count; k++) scene.Part<CkeckInUpgrade>("UpCheckIn" + k)!.HireCall();
-        SecurityUpgrade officer = scene.Part<SecurityUpgrade>("UpSecurity")!;
-        scene.Data.data.SecurityID.Add(officer.id);
-        officer.UpdateData(scene.Data.data.SecurityID);
-        foreach (string side in new[] { "A", "B" })
-            for (int n = 0; n < StaffPerSide; n++)
-            {
-                scene.Part<HelperUpgrade>("UpHelper" + side)!.HireCall();
-                scene.Part<PorterUpgrade>("UpPorter" + side)!.HireCall();
-            }
+        GrownAirport.HireRoadStaff(scene);
         new GameObject("BenchCrew").AddComponent<BenchCrew>();
     }
 
@@ -113,8 +135,7 @@ public static class AirportBench
 /// Stands in for the rounds no hired staff does yet (the hiring desk's helpers and porters work the second and
 /// fourth lines): every 3 s it boards the seated passengers of the rows no porter serves, every 2 s it takes the
 /// player to the next belt no helper serves, or with bags on its stack to that belt's hatch, and every 5 s it sweeps
-/// every money pile into the player. It counts the passengers alive (every 15 frames: a scene search allocates its
-/// answer) and those boarded.
+/// every money pile into the player. It counts the passengers alive (once a game second) and those boarded.
 /// </summary>
 internal sealed class BenchCrew : Behaviour
 {
@@ -152,7 +173,8 @@ internal sealed class BenchCrew : Behaviour
 
     protected override void Update()
     {
-        if (_frame++ % 15 == 0)
+        // A scene search allocates its answer and walks every object: once a game second is plenty for a maximum.
+        if (_frame++ % 60 == 0)
         {
             Passengers = FindObjectsOfType<AI>().Length;
             CountBoarded();

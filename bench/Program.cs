@@ -14,9 +14,9 @@ public static class Program
             case "render":
                 return RenderHint.Run();
             case "airport":
-                return AirportBench.Run();
+                return AirportBench.Run(full: args.Length < 2 || args[1] != "lines");
             default:
-                Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines]>");
                 return 2;
         }
     }

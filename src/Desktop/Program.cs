@@ -32,6 +32,7 @@ public static class Program
             null => RunWindow(cl, script),
             "window" => BareWindow.Run(),
             "first-frame" => RunWindow(cl, script, firstFrameOnly: true),
+            "play" => PlayBench.Run(cl),
             _ => RenderBench.Run(cl),
         };
     }
@@ -76,6 +77,7 @@ public static class Program
     internal static int Finish(GameSession session)
     {
         session.Quit();
+        RunReport.Write(session.Engine, session.ReportDir);
         Console.WriteLine(session.Engine.GetSystem<Skyport.Platform.AudioSystem>().Summary());
         if (session.Scene.Summary is { } summary) Console.WriteLine(summary);
         return session.App.QuitRequested ? session.App.QuitExitCode : 0;

@@ -39,8 +39,25 @@ public sealed class CommandLineTests
         Assert.InRange(Summary.MetresMoved(r.Stdout), atLeast, atLeast == 0.0 ? 0.0 : 8.0);
     }
 
+    [Fact]
+    public void A_headless_autoplay_with_report_writes_a_csv_row_per_game_minute_the_summary_and_the_plots()
+    {
+        using var dir = new TempFolder();
+        string report = dir.File("report");
+        DesktopProcess.Result r = DesktopProcess.Run(
+            ["--headless", "--autoplay", "--seconds", "150", "--data-dir", dir.File("data"), "--report", report], noDisplay: true);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        string[] csv = File.ReadAllLines(Path.Combine(report, "report.csv"));
+        Assert.StartsWith("minute,coins,coins_per_minute,", csv[0]);
+        Assert.Equal(new[] { "1", "2" }, csv.Skip(1).Select(l => l.Split(',')[0]));
+        Assert.StartsWith("# Balance report", File.ReadAllText(Path.Combine(report, "summary.md")));
+        Png plot = Png.Read(Path.Combine(report, "report.png"));
+        Assert.True(plot.Width >= 1000 && plot.Height >= 1000, $"{plot.Width}x{plot.Height}");
+    }
+
     [Theory]
     [InlineData("unknown argument '--bogus'", "--bogus")]
+    [InlineData("--report needs a value", "--headless", "--seconds", "1", "--report")]
     [InlineData("--seconds needs a positive number", "--headless", "--seconds", "-1")]
     [InlineData("--headless needs --seconds", "--headless")]
     [InlineData("--data-dir needs a value", "--data-dir")]

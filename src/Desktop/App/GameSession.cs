@@ -35,6 +35,7 @@ internal sealed class GameSession : IDisposable
     public IHostedScene Scene => _scene ?? throw new InvalidOperationException("the session's scene is not loaded yet");
 
     public double GameTime => Engine.Clock.time;
+    public string? ReportDir => _cl.ReportDir;
 
     /// <summary>The engine, its logs and the SDK stand-ins, then the scene; null with the reason when the data
     /// folder cannot be used (see <see cref="Create"/>).</summary>
@@ -83,6 +84,7 @@ internal sealed class GameSession : IDisposable
             Engine.LoadScene(() => _scene = new AirportHost(AirportScene.Create(), _cl.Autoplay));
             // The scripted player joins after the scene is up, as a person picks up the phone.
             if (_cl.Autoplay) Skyport.Autopilot.AutoPilot.Attach();
+            RunReport.Attach(Engine, _cl.ReportDir);
         }
         else
         {

@@ -25,7 +25,7 @@ internal static class RenderBench
     {
         if (cl.BenchMode != "render")
         {
-            Console.Error.WriteLine($"Skyport: unknown bench '{cl.BenchMode}' (the desktop runs: render, first-frame, window)");
+            Console.Error.WriteLine($"Skyport: unknown bench '{cl.BenchMode}' (the desktop runs: render, play, first-frame, window)");
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "skyport-render-bench");

@@ -15,6 +15,7 @@ public sealed class CommandLine
     public string? InputScript { get; private set; }
     public int? Seed { get; private set; }
     public string? BenchMode { get; private set; }
+    public string? ReportDir { get; private set; }
 
     /// <summary>Which scene to host: "airport" (the game) or "demo" (the engine's demonstration scene).</summary>
     public string Scene { get; private set; } = "airport";
@@ -36,12 +37,16 @@ public sealed class CommandLine
           --input SCRIPT       play a timed input script (joystick moves, keys, clicks)
           --headless           run the scene without a window, as fast as it can (needs --seconds)
           --autoplay           a scripted player plays the core loop
+          --report DIR         write a balance report of the run to DIR (report.csv each game minute; report.png
+                               and summary.md at the end)
           --dev                developer keys: A gadget 3, S next character, N take-off, L one more star,
                                C a screenshot (screenshot1.png, 2, ... in the data folder);
                                W A S D then do not walk (arrows, mouse and gamepad do)
           --seed N             seed of the game's random numbers
           --scene NAME         the scene to show: airport (the game, default) or demo
           --bench render       time the 3D view drawn the plain way and the front end's way (prints frame rates)
+          --bench play         the grown airport played by the autopilot for 1200 frames, no frame cap (prints
+                               fps_median, frame_ms_p99, triangles, draw calls)
           --bench first-frame  open the window, present the loading frame, quit (time it from outside)
           --bench window       a bare Raylib window drawn once, the yardstick for first-frame
           --help               this text
@@ -98,6 +103,9 @@ public sealed class CommandLine
                     break;
                 case "--input":
                     cl.InputScript = Value(args, ref i, a, ref error);
+                    break;
+                case "--report":
+                    cl.ReportDir = Value(args, ref i, a, ref error);
                     break;
                 case "--bench":
                     cl.BenchMode = Value(args, ref i, a, ref error);
