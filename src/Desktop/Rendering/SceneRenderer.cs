@@ -74,7 +74,7 @@ internal sealed class SceneRenderer : IDisposable
         // World UI and labels are tested against the scene but write no depth, so pieces that share a plane
         // (a ring over its track) draw in order instead of fighting.
         WorldOverlay?.Invoke(View);
-        _labels.Draw(world, View, fonts);
+        _labels.Draw(world, View, fonts, box.Width, box.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         End3D();

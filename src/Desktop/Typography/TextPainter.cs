@@ -5,11 +5,12 @@ using Skyport.Desktop.Rendering;
 namespace Skyport.Desktop.Typography;
 
 /// <summary>Draws a laid-out text as glyph quads in a box, aligned horizontally (0 left, 1 centre, 2 right) and
-/// vertically (0 top, 1 middle, 2 bottom).</summary>
+/// vertically (0 top, 1 middle, 2 bottom). <paramref name="oneColor"/> keeps <paramref name="color"/> through colour
+/// tags (an outline under rich text).</summary>
 internal static class TextPainter
 {
     public static void Draw(string text, TextLayout layout, FontSet fonts, bool bold, in TextFrame frame,
-        float boxWidth, float boxHeight, int hAlign, int vAlign, Color color)
+        float boxWidth, float boxHeight, int hAlign, int vAlign, Color color, bool oneColor = false)
     {
         ReadOnlySpan<TextLayout.Line> lines = layout.Lines;
         if (lines.Length == 0) return;
@@ -30,7 +31,11 @@ internal static class TextPainter
             }
             for (i = l.Start; i < l.End; i++)
             {
-                if (Tag(text, ref i, layout.Rich, bold, color, ref b, ref c)) continue;
+                if (Tag(text, ref i, layout.Rich, bold, color, ref b, ref c))
+                {
+                    if (oneColor) c = color;
+                    continue;
+                }
                 GlyphFont f = fonts.Pick(b);
                 int g = f.IndexOf(text[i]);
                 float scale = layout.Size / f.BaseSize;
