@@ -35,8 +35,9 @@ internal static class LabelFit
     public static float Spread(float pixelsPerUnit) =>
         pixelsPerUnit > 0f ? Math.Clamp(MinPixelsPerUnit / pixelsPerUnit, 1f, MaxGrowth) : 1f;
 
-    /// <summary>Whether a text colour is light (perceived brightness over half), so it takes a dark outline.</summary>
-    public static bool IsLight(float r, float g, float b) => 0.299f * r + 0.587f * g + 0.114f * b > 0.5f;
+    /// <summary>Whether a text colour is so dark (perceived brightness under 0.3) that a dark outline would only
+    /// thicken it; white, gold and the warning red are not.</summary>
+    public static bool IsDark(float r, float g, float b) => 0.299f * r + 0.587f * g + 0.114f * b < 0.3f;
 
     /// <summary>
     /// The shift (pixels) that moves a box of half size <paramref name="half"/> centred at <paramref name="center"/>

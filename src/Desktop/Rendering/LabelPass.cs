@@ -10,20 +10,11 @@ namespace Skyport.Desktop.Rendering;
 
 /// <summary>
 /// World-space text labels: centred on their object, facing the camera or lying in the object's own xy plane
-/// (reading along +x, facing −z). Far labels grow to a legible size (<see cref="LabelFit"/>), every label has a dark
-/// outline and draws over the scene, and a label whose object is on the view is kept whole inside it.
+/// (reading along +x, facing −z). Far labels grow to a legible size (<see cref="LabelFit"/>), all but dark ones have a
+/// dark outline, every label draws over the scene, and a label whose object is on the view is kept whole inside it.
 /// </summary>
 internal sealed class LabelPass
 {
-    /// <summary>Outline thickness in pixels.</summary>
-    const float OutlinePixels = 1.1f;
-
-    static readonly NVector2[] OutlineSteps =
-    [
-        new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f),
-        new(-1.2f, 0f), new(1.2f, 0f), new(0f, -1.2f), new(0f, 1.2f),
-    ];
-
     readonly TextLayout _layout = new();
 
     public void Draw(RenderWorld world, in ViewSetup view, FontSet fonts, float viewWidth, float viewHeight)
@@ -84,17 +75,17 @@ internal sealed class LabelPass
         int align = label.alignment switch { LabelAlignment.Left => 0, LabelAlignment.Right => 2, _ => 1 };
         // The block is centred on the object; alignment lines the rows up inside it.
         NVector3 topLeft = at - right * (w * 0.5f) + up * (h * 0.5f);
-        Color fill = Quads.ToRaylib(label.color);
-        // Light text takes a dark edge and dark text a light one, so each reads on floor, pad and wall alike.
-        byte edge = LabelFit.IsLight(label.color.r, label.color.g, label.color.b) ? (byte)20 : (byte)240;
-        var outline = new Color(edge, edge, (byte)(edge + (edge < 128 ? 14 : 0)), (byte)(fill.A * 0.9f));
-        float dx = OutlinePixels / MathF.Max(pxRight.Length(), 1e-3f), dy = OutlinePixels / MathF.Max(pxUp.Length(), 1e-3f);
-        foreach (NVector2 s in OutlineSteps)
+        // Light and bright text takes a dark edge; dark text (a pad's level) a light one, drawn black from its atlas. Either
+        // reads on floor, pad, seats and wall alike.
+        Color color = Quads.ToRaylib(label.color);
+        TextEdge edge = TextEdge.Dark;
+        if (LabelFit.IsDark(label.color.r, label.color.g, label.color.b))
         {
-            var frame = new TextFrame(topLeft + right * (s.X * dx) - up * (s.Y * dy), right, -up, false);
-            TextPainter.Draw(label.text, _layout, fonts, label.bold, frame, w, h, align, 0, outline, oneColor: true);
+            edge = TextEdge.Light;
+            color = new Color((byte)255, (byte)255, (byte)255, color.A);
         }
-        TextPainter.Draw(label.text, _layout, fonts, label.bold, new TextFrame(topLeft, right, -up, false), w, h, align, 0, fill);
+        TextPainter.Draw(label.text, _layout, fonts, label.bold, new TextFrame(topLeft, right, -up, false), w, h, align, 0,
+            color, edge);
     }
 
     /// <summary>The label's anchor in view pixels and the pixel images of one world unit along its two axes.</summary>
