@@ -9,9 +9,10 @@ using NVector3 = System.Numerics.Vector3;
 namespace Skyport.Desktop.Rendering;
 
 /// <summary>
-/// World-space text labels: centred on their object, facing the camera or lying in the object's own xy plane
-/// (reading along +x, facing −z). Far labels grow to a legible size (<see cref="LabelFit"/>), all but dark ones have a
-/// dark outline, every label draws over the scene, and a label whose object is on the view is kept whole inside it.
+/// World-space text labels, centred on their object and facing the camera; those the scene lays in their object's xy
+/// plane (a pad's price on the floor) are turned up as well, keeping their rows in order. Far labels grow to a legible
+/// size (<see cref="LabelFit"/>), all but dark ones have a dark outline, every label draws over the scene, and a label
+/// whose object is on the view is kept whole inside it.
 /// </summary>
 internal sealed class LabelPass
 {
@@ -21,14 +22,22 @@ internal sealed class LabelPass
     {
         ReadOnlySpan<WorldLabel> labels = world.labels;
         // Over the scene, so no coin stack or counter hides its own amount; the floor's text first, then the labels
-        // standing over stations on top of it.
+        // standing over stations on top of it. Within each, one atlas after the other, so the batch is not broken
+        // at every change of edge.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
-        for (int i = 0; i < labels.Length; i++)
-            if (!labels[i].faceCamera) DrawOne(labels[i], view, fonts, viewWidth, viewHeight);
-        for (int i = 0; i < labels.Length; i++)
-            if (labels[i].faceCamera) DrawOne(labels[i], view, fonts, viewWidth, viewHeight);
+        for (int pass = 0; pass < 4; pass++)
+        {
+            bool standing = pass >= 2, dark = (pass & 1) == 1;
+            for (int i = 0; i < labels.Length; i++)
+            {
+                WorldLabel label = labels[i];
+                if (label.faceCamera == standing && IsDark(label) == dark) DrawOne(label, view, fonts, viewWidth, viewHeight);
+            }
+        }
     }
+
+    static bool IsDark(WorldLabel label) => LabelFit.IsDark(label.color.r, label.color.g, label.color.b);
 
     void DrawOne(WorldLabel label, in ViewSetup view, FontSet fonts, float viewWidth, float viewHeight)
     {
@@ -79,7 +88,7 @@ internal sealed class LabelPass
         // reads on floor, pad, seats and wall alike.
         Color color = Quads.ToRaylib(label.color);
         TextEdge edge = TextEdge.Dark;
-        if (LabelFit.IsDark(label.color.r, label.color.g, label.color.b))
+        if (IsDark(label))
         {
             edge = TextEdge.Light;
             color = new Color((byte)255, (byte)255, (byte)255, color.A);

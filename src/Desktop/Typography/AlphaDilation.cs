@@ -10,42 +10,24 @@ internal static class AlphaDilation
     {
         if (radius <= 0) return (byte[])alpha.Clone();
         int inner = Math.Max(1, (int)MathF.Round(radius * 0.7071f));
-        byte[] small = Separable(alpha, w, h, inner);
-        byte[] plus = Plus(alpha, w, h, radius);
-        for (int i = 0; i < small.Length; i++) small[i] = Math.Max(small[i], plus[i]);
-        return small;
+        byte[] square = Window(Window(alpha, w, h, inner, 1, 0), w, h, inner, 0, 1);
+        byte[] across = Window(alpha, w, h, radius, 1, 0), down = Window(alpha, w, h, radius, 0, 1);
+        for (int i = 0; i < square.Length; i++) square[i] = Math.Max(square[i], Math.Max(across[i], down[i]));
+        return square;
     }
 
-    static byte[] Separable(byte[] src, int w, int h, int r)
+    /// <summary>The largest alpha within <paramref name="r"/> texels along one axis (dx, dy = 1, 0 or 0, 1), clipped at
+    /// the map's edges.</summary>
+    static byte[] Window(byte[] src, int w, int h, int r, int dx, int dy)
     {
-        var rows = new byte[src.Length];
+        var dst = new byte[src.Length];
+        int length = dx != 0 ? w : h, step = dx != 0 ? 1 : w;
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
+                int at = dx != 0 ? x : y, row = y * w + x - at * step;
                 byte m = 0;
-                for (int k = Math.Max(0, x - r), end = Math.Min(w - 1, x + r); k <= end; k++) m = Math.Max(m, src[y * w + k]);
-                rows[y * w + x] = m;
-            }
-        var dst = new byte[src.Length];
-        for (int x = 0; x < w; x++)
-            for (int y = 0; y < h; y++)
-            {
-                byte m = 0;
-                for (int k = Math.Max(0, y - r), end = Math.Min(h - 1, y + r); k <= end; k++) m = Math.Max(m, rows[k * w + x]);
-                dst[y * w + x] = m;
-            }
-        return dst;
-    }
-
-    static byte[] Plus(byte[] src, int w, int h, int r)
-    {
-        var dst = new byte[src.Length];
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                byte m = 0;
-                for (int k = Math.Max(0, x - r), end = Math.Min(w - 1, x + r); k <= end; k++) m = Math.Max(m, src[y * w + k]);
-                for (int k = Math.Max(0, y - r), end = Math.Min(h - 1, y + r); k <= end; k++) m = Math.Max(m, src[k * w + x]);
+                for (int k = Math.Max(0, at - r), end = Math.Min(length - 1, at + r); k <= end; k++) m = Math.Max(m, src[row + k * step]);
                 dst[y * w + x] = m;
             }
         return dst;

@@ -8,6 +8,9 @@ namespace Skyport.Desktop.Typography;
 /// </summary>
 internal sealed unsafe class GlyphFont : IDisposable
 {
+    /// <summary>Outline width in texels of the base size: about one pixel on a world label at its smallest.</summary>
+    const int OutlineTexels = 4;
+
     readonly int[] _ascii = new int[128];
     readonly Dictionary<int, int> _other = new();
     readonly bool _owned;
@@ -60,8 +63,7 @@ internal sealed unsafe class GlyphFont : IDisposable
             warn($"font '{path}' could not be read; using raylib's built-in font");
             return new GlyphFont(Raylib.GetFontDefault(), false);
         }
-        uint dark = OutlineAtlas.Build(font, OutlineTexels, TextEdge.Dark);
-        uint light = dark == 0 ? 0 : OutlineAtlas.Build(font, OutlineTexels, TextEdge.Light);
+        (uint dark, uint light) = OutlineAtlas.Build(font, OutlineTexels);
         if (light == 0) warn($"font '{path}': no outline atlas; world labels are drawn without an outline");
         Texture2D tex = font.Texture;
         Raylib.GenTextureMipmaps(ref tex);
@@ -85,9 +87,6 @@ internal sealed unsafe class GlyphFont : IDisposable
 
     public GlyphInfo Glyph(int index) => Font.Glyphs[index];
     public Rectangle Rec(int index) => Font.Recs[index];
-
-    /// <summary>Outline width in texels of the base size: about one pixel on a world label at its smallest.</summary>
-    const int OutlineTexels = 4;
 
     public void Dispose()
     {

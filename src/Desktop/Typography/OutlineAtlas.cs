@@ -9,14 +9,15 @@ namespace Skyport.Desktop.Typography;
 /// </summary>
 internal static unsafe class OutlineAtlas
 {
-    /// <summary>The outlined texture of <paramref name="font"/> (same layout), mipmapped; 0 when the atlas cannot be
-    /// read back. The radius stays inside the glyph padding, so no glyph's edge reaches into its neighbour's quad.</summary>
-    public static uint Build(Font font, int radius, TextEdge edge)
+    /// <summary>The dark- and light-edged textures of <paramref name="font"/> (same layout), mipmapped; both 0 when the
+    /// atlas cannot be read back. The radius stays inside the glyph padding, so no glyph's edge reaches into its
+    /// neighbour's quad.</summary>
+    public static (uint Dark, uint Light) Build(Font font, int radius)
     {
         radius = Math.Min(radius, font.GlyphPadding);
-        if (radius <= 0) return 0;
+        if (radius <= 0) return (0, 0);
         Image image = Raylib.LoadImageFromTexture(font.Texture);
-        if (image.Data == null) return 0;
+        if (image.Data == null) return (0, 0);
         try
         {
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
@@ -25,26 +26,34 @@ internal static unsafe class OutlineAtlas
             var alpha = new byte[w * h];
             for (int i = 0; i < alpha.Length; i++) alpha[i] = px[i * 4 + 3];
             byte[] grown = AlphaDilation.Dilate(alpha, w, h, radius);
+            var share = new byte[alpha.Length];
             for (int i = 0; i < grown.Length; i++)
             {
-                // The glyph over its ring: coverage a + e(1 − a), the glyph's grey in the share it has of that.
+                // The glyph over its ring: coverage a + e(1 − a), the glyph's share of it in grey.
                 float a = alpha[i] / 255f, e = grown[i] / 255f;
                 float cover = a + e * (1f - a);
-                float glyphShare = cover > 0f ? a / cover : 0f;
-                byte grey = (byte)MathF.Round(255f * (edge == TextEdge.Light ? 1f - glyphShare : glyphShare));
-                px[i * 4] = px[i * 4 + 1] = px[i * 4 + 2] = grey;
+                share[i] = cover > 0f ? (byte)MathF.Round(255f * a / cover) : (byte)0;
                 px[i * 4 + 3] = (byte)MathF.Round(255f * cover);
             }
-            Texture2D tex = Raylib.LoadTextureFromImage(image);
-            if (tex.Id == 0) return 0;
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-            return tex.Id;
+            uint dark = Upload(image, px, share, false);
+            uint light = dark == 0 ? 0 : Upload(image, px, share, true);
+            return (dark, light);
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    static uint Upload(Image image, byte* px, byte[] share, bool invert)
+    {
+        for (int i = 0; i < share.Length; i++)
+            px[i * 4] = px[i * 4 + 1] = px[i * 4 + 2] = invert ? (byte)(255 - share[i]) : share[i];
+        Texture2D tex = Raylib.LoadTextureFromImage(image);
+        if (tex.Id == 0) return 0;
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        return tex.Id;
     }
 }
 
