@@ -4,7 +4,7 @@ namespace Skyport.Desktop.Rendering;
 
 /// <summary>
 /// How big a world label is drawn and where, in window pixels: far labels grow to a legible size, and a label whose
-/// anchor is on the view is kept whole inside it. Pure arithmetic, so it is the same in every window size.
+/// anchor is on the view is kept whole inside it. The rules are in window pixels, so a larger window needs less growth.
 /// </summary>
 internal static class LabelFit
 {
