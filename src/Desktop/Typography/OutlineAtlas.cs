@@ -20,11 +20,12 @@ internal static unsafe class OutlineAtlas
         if (image.Data == null) return (0, 0);
         try
         {
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            // Grey and alpha, as raylib rasterises fonts: half the bytes of colour, and sampled as grey all the same.
+            if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
             int w = image.Width, h = image.Height;
             byte* px = (byte*)image.Data;
             var alpha = new byte[w * h];
-            for (int i = 0; i < alpha.Length; i++) alpha[i] = px[i * 4 + 3];
+            for (int i = 0; i < alpha.Length; i++) alpha[i] = px[i * 2 + 1];
             byte[] grown = AlphaDilation.Dilate(alpha, w, h, radius);
             var share = new byte[alpha.Length];
             for (int i = 0; i < grown.Length; i++)
@@ -33,7 +34,7 @@ internal static unsafe class OutlineAtlas
                 float a = alpha[i] / 255f, e = grown[i] / 255f;
                 float cover = a + e * (1f - a);
                 share[i] = cover > 0f ? (byte)MathF.Round(255f * a / cover) : (byte)0;
-                px[i * 4 + 3] = (byte)MathF.Round(255f * cover);
+                px[i * 2 + 1] = (byte)MathF.Round(255f * cover);
             }
             uint dark = Upload(image, px, share, false);
             uint light = dark == 0 ? 0 : Upload(image, px, share, true);
@@ -48,7 +49,7 @@ internal static unsafe class OutlineAtlas
     static uint Upload(Image image, byte* px, byte[] share, bool invert)
     {
         for (int i = 0; i < share.Length; i++)
-            px[i * 4] = px[i * 4 + 1] = px[i * 4 + 2] = invert ? (byte)(255 - share[i]) : share[i];
+            px[i * 2] = invert ? (byte)(255 - share[i]) : share[i];
         Texture2D tex = Raylib.LoadTextureFromImage(image);
         if (tex.Id == 0) return 0;
         Raylib.GenTextureMipmaps(ref tex);
