@@ -84,8 +84,8 @@ internal sealed class LabelPass
         int align = label.alignment switch { LabelAlignment.Left => 0, LabelAlignment.Right => 2, _ => 1 };
         // The block is centred on the object; alignment lines the rows up inside it.
         NVector3 topLeft = at - right * (w * 0.5f) + up * (h * 0.5f);
-        // Light and bright text takes a dark edge; dark text (a pad's level) a light one, drawn black from its atlas. Either
-        // reads on floor, pad, seats and wall alike.
+        // Light and bright text takes a dark edge; dark text (a pad's level) a light one, drawn black from its atlas.
+        // Either reads on floor, pad, seats and wall alike.
         Color color = Quads.ToRaylib(label.color);
         TextEdge edge = TextEdge.Dark;
         if (IsDark(label))

@@ -5,7 +5,7 @@ using Skyport.Desktop.Rendering;
 namespace Skyport.Desktop.Typography;
 
 /// <summary>Draws a laid-out text as glyph quads in a box, aligned horizontally (0 left, 1 centre, 2 right) and
-/// vertically (0 top, 1 middle, 2 bottom), with the outline <paramref name="edge"/> the font has baked.</summary>
+/// vertically (0 top, 1 middle, 2 bottom), plain or with one of the outlines the font has baked.</summary>
 internal static class TextPainter
 {
     public static void Draw(string text, TextLayout layout, FontSet fonts, bool bold, in TextFrame frame,
