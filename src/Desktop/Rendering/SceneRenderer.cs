@@ -71,10 +71,10 @@ internal sealed class SceneRenderer : IDisposable
         }
         ParticleSimulation? particles = engine.FindSystem<ParticleSimulation>();
         if (particles is not null) Stats.Objects += ParticlePass.Draw(particles, View, _dot.Texture.Id);
-        // World UI and labels are tested against the scene but write no depth, so pieces that share a plane
-        // (a ring over its track) draw in order instead of fighting.
+        // World UI is tested against the scene but writes no depth, so pieces that share a plane (a ring over its
+        // track) draw in order instead of fighting; labels then draw over all of it.
         WorldOverlay?.Invoke(View);
-        _labels.Draw(world, View, fonts);
+        _labels.Draw(world, View, fonts, box.Width, box.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         End3D();

@@ -8,15 +8,21 @@ namespace Skyport.Desktop.Typography;
 /// </summary>
 internal sealed unsafe class GlyphFont : IDisposable
 {
+    /// <summary>Outline width in texels of the base size: about one pixel on a world label at its smallest.</summary>
+    const int OutlineTexels = 4;
+
     readonly int[] _ascii = new int[128];
     readonly Dictionary<int, int> _other = new();
     readonly bool _owned;
     readonly int _fallback;
+    readonly uint _darkEdge, _lightEdge;
 
-    GlyphFont(Font font, bool owned)
+    GlyphFont(Font font, bool owned, uint darkEdge = 0, uint lightEdge = 0)
     {
         Font = font;
         _owned = owned;
+        _darkEdge = darkEdge;
+        _lightEdge = lightEdge;
         for (int i = 0; i < _ascii.Length; i++) _ascii[i] = -1;
         for (int i = 0; i < font.GlyphCount; i++)
         {
@@ -30,7 +36,16 @@ internal sealed unsafe class GlyphFont : IDisposable
 
     public Font Font { get; }
     public float BaseSize => Font.BaseSize;
-    public uint TextureId => Font.Texture.Id;
+
+    /// <summary>The atlas to draw with an outline baked in (<see cref="OutlineAtlas"/>); the plain one when there is
+    /// none.</summary>
+    public uint TextureFor(TextEdge edge) => edge switch
+    {
+        TextEdge.Dark when _darkEdge != 0 => _darkEdge,
+        TextEdge.Light when _lightEdge != 0 => _lightEdge,
+        _ => Font.Texture.Id,
+    };
+
     public int SpaceIndex { get; }
 
     /// <summary>Loads a font file with the given characters; a missing or unreadable file logs why and gives
@@ -48,11 +63,13 @@ internal sealed unsafe class GlyphFont : IDisposable
             warn($"font '{path}' could not be read; using raylib's built-in font");
             return new GlyphFont(Raylib.GetFontDefault(), false);
         }
+        (uint dark, uint light) = OutlineAtlas.Build(font, OutlineTexels);
+        if (light == 0) warn($"font '{path}': no outline atlas; world labels are drawn without an outline");
         Texture2D tex = font.Texture;
         Raylib.GenTextureMipmaps(ref tex);
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         font.Texture = tex;
-        return new GlyphFont(font, true);
+        return new GlyphFont(font, true, dark, light);
     }
 
     public int IndexOf(int codepoint)
@@ -73,6 +90,8 @@ internal sealed unsafe class GlyphFont : IDisposable
 
     public void Dispose()
     {
+        if (_darkEdge != 0) Rlgl.UnloadTexture(_darkEdge);
+        if (_lightEdge != 0) Rlgl.UnloadTexture(_lightEdge);
         if (_owned) Raylib.UnloadFont(Font);
     }
 }

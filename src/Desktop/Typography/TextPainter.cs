@@ -5,11 +5,11 @@ using Skyport.Desktop.Rendering;
 namespace Skyport.Desktop.Typography;
 
 /// <summary>Draws a laid-out text as glyph quads in a box, aligned horizontally (0 left, 1 centre, 2 right) and
-/// vertically (0 top, 1 middle, 2 bottom).</summary>
+/// vertically (0 top, 1 middle, 2 bottom), plain or with one of the outlines the font has baked.</summary>
 internal static class TextPainter
 {
     public static void Draw(string text, TextLayout layout, FontSet fonts, bool bold, in TextFrame frame,
-        float boxWidth, float boxHeight, int hAlign, int vAlign, Color color)
+        float boxWidth, float boxHeight, int hAlign, int vAlign, Color color, TextEdge edge = TextEdge.None)
     {
         ReadOnlySpan<TextLayout.Line> lines = layout.Lines;
         if (lines.Length == 0) return;
@@ -34,7 +34,7 @@ internal static class TextPainter
                 GlyphFont f = fonts.Pick(b);
                 int g = f.IndexOf(text[i]);
                 float scale = layout.Size / f.BaseSize;
-                if (g != f.SpaceIndex) Glyph(f, g, frame, pen, y, scale, c);
+                if (g != f.SpaceIndex) Glyph(f, g, frame, pen, y, scale, c, f.TextureFor(edge));
                 pen += f.Advance(g) * scale;
             }
             line++;
@@ -57,7 +57,7 @@ internal static class TextPainter
         return true;
     }
 
-    static void Glyph(GlyphFont f, int index, in TextFrame frame, float x, float y, float scale, Color color)
+    static void Glyph(GlyphFont f, int index, in TextFrame frame, float x, float y, float scale, Color color, uint texture)
     {
         GlyphInfo info = f.Glyph(index);
         Rectangle rec = f.Rec(index);
@@ -69,8 +69,8 @@ internal static class TextPainter
         float u1 = (rec.X + rec.Width + pad) / tw, v1 = (rec.Y + rec.Height + pad) / th;
         Vector3 tl = frame.At(gx, gy), tr = frame.At(gx + gw, gy), br = frame.At(gx + gw, gy + gh), bl = frame.At(gx, gy + gh);
         if (frame.Flat)
-            Quads.Textured2D(f.TextureId, new(bl.X, bl.Y), new(br.X, br.Y), new(tr.X, tr.Y), new(tl.X, tl.Y), color, u0, v0, u1, v1);
+            Quads.Textured2D(texture, new(bl.X, bl.Y), new(br.X, br.Y), new(tr.X, tr.Y), new(tl.X, tl.Y), color, u0, v0, u1, v1);
         else
-            Quads.Textured(f.TextureId, bl, br, tr, tl, color, u0, v0, u1, v1);
+            Quads.Textured(texture, bl, br, tr, tl, color, u0, v0, u1, v1);
     }
 }
