@@ -12,7 +12,8 @@ public sealed partial class AutoPilot
         if (ChooseTutorialStep(now)) return;
         int cap = p.Capacity;
         int bags = p.Bags.Count, fol = Needs.Followers(p);
-        Spot? gate = BoardGate(now);
+        Vector3 at = p.transform.position;
+        Spot? gate = BoardGate(p, now);
         Spot? hatch = LoadHatch(now);
         bool canBoard = fol > 0 && gate != null && Needs.GateRoom(Gate(gate)) > 0;
         bool canLoad = bags > 0 && hatch != null && Needs.HatchRoom(Hatch(hatch)) > 0;
@@ -48,22 +49,25 @@ public sealed partial class AutoPilot
         // One kind at a time, unless what is carried cannot be handed over yet; bags first while the plane
         // still wants them. A full load waiting goes before the plates, or the stream of passengers would keep
         // the player serving until every seat and belt place is taken.
-        bool hatchWants = hatch != null && Needs.HatchRoom(Hatch(hatch)) > bags;
-        Spot? belt = bags < cap ? Best(_view.Belts, now, static s => ((BagCollecter)s.Station).ActiveBags.Count) : null;
-        Spot? row = fol < cap && (bags == 0 || !canLoad) ? BestRow(now, fol) : null;
-        if (belt != null && hatchWants && ((BagCollecter)belt.Station).ActiveBags.Count >= cap - bags)
+        // Bags only for a hatch with room (and only the one of the bags carried); passengers only for the gate of
+        // those already following: a plane waits for its own rows' passengers and its own belts' bags.
+        Behaviour? carriedFor = bags > 0 ? hatch?.Station : null;
+        Spot? belt = bags < cap ? Best(_view.Belts, now, s => BeltScore(s, bags, carriedFor)) : null;
+        Spot? row = fol < cap && (bags == 0 || !canLoad) ? BestRow(now, fol, fol > 0 ? gate?.Station : null) : null;
+        if (belt != null && ((BagCollecter)belt.Station).ActiveBags.Count >= cap - bags)
         {
             BeginBelt(belt, now);
             return;
         }
-        if (row != null && Needs.Seated((PassangerManager)row.Station) >= Mathf.Min(cap, Needs.GateRoom(((PassangerManager)row.Station).PassDe!)) - fol)
+        if (row != null && Needs.Seated((PassangerManager)row.Station) >= Mathf.Min(cap, RowRoom((PassangerManager)row.Station)) - fol)
         {
             BeginRow(row, now, overflow: false);
             return;
         }
 
-        // A heap of coins is worth the walk before the next plate; a few are swept on the way anyway.
-        if (Nearest(_view.Piles, p, now, MoneyHeap) is { } heap)
+        // A heap of coins is worth the walk before the next plate; a few are swept on the way anyway. Not while
+        // leading or carrying: with staff at work the piles never stop filling.
+        if (bags == 0 && fol == 0 && Nearest(_view.Piles, at, now, static s => Coins(s) >= MoneyHeap) is { } heap)
         {
             Begin(PilotJob.Money, heap, now);
             return;
@@ -79,7 +83,7 @@ public sealed partial class AutoPilot
             return;
         }
 
-        if (belt != null && hatchWants)
+        if (belt != null)
         {
             BeginBelt(belt, now);
             return;
@@ -95,19 +99,19 @@ public sealed partial class AutoPilot
             return;
         }
         // Bags for the next plane, when the belt is about to fill up and turn bags away.
-        if (belt != null && fol == 0 && AlmostFull((BagCollecter)belt.Station))
+        if (bags == 0 && fol == 0 && Best(_view.Belts, now, static s => AlmostFull((BagCollecter)s.Station) ? 1 : 0) is { } full)
         {
-            BeginBelt(belt, now);
+            BeginBelt(full, now);
             return;
         }
         // Seats full and the gate full too: take passengers off the seats anyway so security can let more
         // through, or the plane would never get its bags.
-        if (fol < cap && bags == 0 && SecurityBlocked() && Best(_view.Rows, now, static s => Needs.Seated((PassangerManager)s.Station)) is { } full)
+        if (fol < cap && bags == 0 && SecurityBlocked() && Best(_view.Rows, now, static s => Needs.Seated((PassangerManager)s.Station)) is { } seated)
         {
-            BeginRow(full, now, overflow: true);
+            BeginRow(seated, now, overflow: true);
             return;
         }
-        if (Nearest(_view.Piles, p, now, 1) is { } pile)
+        if (Nearest(_view.Piles, at, now, static s => Coins(s) > 0) is { } pile)
         {
             Begin(PilotJob.Money, pile, now);
             return;
@@ -127,9 +131,20 @@ public sealed partial class AutoPilot
         Begin(PilotJob.CollectPassengers, row, now, overflow);
     }
 
+    static int RowRoom(PassangerManager row) => row.PassDe != null ? Needs.GateRoom(row.PassDe) : 0;
+
+    /// <summary>The bags waiting in a collection area whose hatch has room for more than the player carries, and
+    /// is the hatch of those carried if any; 0 otherwise.</summary>
+    static int BeltScore(Spot s, int bags, Behaviour? carriedFor)
+    {
+        var belt = (BagCollecter)s.Station;
+        if (belt.LD == null || Needs.HatchRoom(belt.LD) <= bags || (carriedFor != null && belt.LD != carriedFor)) return 0;
+        return belt.ActiveBags.Count;
+    }
+
     /// <summary>The open row with the most seated passengers whose gate has room for more than the player
-    /// already leads.</summary>
-    Spot? BestRow(float now, int followers)
+    /// already leads, and is the gate of those followers if any.</summary>
+    Spot? BestRow(float now, int followers, Behaviour? ledFor)
     {
         Spot? best = null;
         int top = 0;
@@ -138,7 +153,7 @@ public sealed partial class AutoPilot
             Spot s = _view.Rows[i];
             var row = (PassangerManager)s.Station;
             if (!s.Live || s.Resting(now) || !row.isActive) continue;
-            if (row.PassDe == null || Needs.GateRoom(row.PassDe) <= followers) continue;
+            if (RowRoom(row) <= followers || (ledFor != null && row.PassDe != ledFor)) continue;
             int seated = Needs.Seated(row);
             if (seated <= top) continue;
             top = seated;
@@ -185,8 +200,16 @@ public sealed partial class AutoPilot
         return false;
     }
 
-    /// <summary>The gate the followers are for: the one of the row they came from, else the first open one.</summary>
-    Spot? BoardGate(float now) => _boardGate is { Live: true } ? _boardGate : FirstLive(_view.Gates, now);
+    /// <summary>The gate the followers are for: the one of the row the first of them got up from (it may not be
+    /// the row the pilot went to: a walk can pass another), else the remembered one, else the first open one. A plane
+    /// boards passengers and bags of its own rows and belts only, or it may wait for bags that went to the other.</summary>
+    Spot? BoardGate(PlayerController p, float now)
+    {
+        List<AI> f = p._FollowPlayers;
+        for (int i = 0; i < f.Count; i++)
+            if (f[i] != null && f[i]._PM is { PassDe: { } de } && _view.SpotOf(_view.Gates, de) is { Live: true } own) return own;
+        return _boardGate is { Live: true } ? _boardGate : FirstLive(_view.Gates, now);
+    }
 
     /// <summary>The hatch the bags are for: the one of the belt they came from, else the first open one.</summary>
     Spot? LoadHatch(float now) => _loadHatch is { Live: true } ? _loadHatch : FirstLive(_view.Hatches, now);
@@ -215,16 +238,15 @@ public sealed partial class AutoPilot
         return best;
     }
 
-    /// <summary>The nearest pile with at least <paramref name="coins"/> coins lying in it.</summary>
-    static Spot? Nearest(List<Spot> piles, PlayerController p, float now, int coins)
+    /// <summary>The nearest live, rested spot that <paramref name="fits"/>.</summary>
+    static Spot? Nearest(List<Spot> spots, Vector3 at, float now, Func<Spot, bool> fits)
     {
-        Vector3 at = p.transform.position;
         Spot? best = null;
         float d = float.PositiveInfinity;
-        for (int i = 0; i < piles.Count; i++)
+        for (int i = 0; i < spots.Count; i++)
         {
-            Spot s = piles[i];
-            if (!s.Live || s.Resting(now) || Needs.Coins((MoneyManager)s.Station) < coins) continue;
+            Spot s = spots[i];
+            if (!s.Live || s.Resting(now) || !fits(s)) continue;
             float e = Flat(s.Centre - at);
             if (e >= d) continue;
             d = e;
@@ -232,6 +254,8 @@ public sealed partial class AutoPilot
         }
         return best;
     }
+
+    static int Coins(Spot pile) => Needs.Coins((MoneyManager)pile.Station);
 
     static PassangerDeparture Gate(Spot s) => (PassangerDeparture)s.Station;
     static LaguageDeparture Hatch(Spot s) => (LaguageDeparture)s.Station;

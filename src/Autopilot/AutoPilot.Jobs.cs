@@ -180,21 +180,25 @@ public sealed partial class AutoPilot
     // A volume switched off (the tutorial's closed stations) picks up nothing, and its bounds say nothing of its place.
     static bool Open(Spot s) => s.Volume == null || s.Volume.enabled;
 
-    /// <summary>On the way, keep out of the rows and collection areas this job is not for: walking in would
-    /// pick up passengers or bags the player does not want now.</summary>
+    /// <summary>On the way, keep out of the rows and collection areas: walking in would pick up passengers or bags
+    /// the player does not want now. On a round of the same kind, those of the same plane are as good as the ones it
+    /// walks to, and a collection area may fill the only way past.</summary>
     void SetKeepOuts()
     {
         List<Rect> keep = _steer.KeepOut;
         keep.Clear();
+        Behaviour? gate = _job == PilotJob.CollectPassengers ? ((PassangerManager)_spot!.Station).PassDe : null;
+        Behaviour? hatch = _job == PilotJob.CollectBags ? ((BagCollecter)_spot!.Station).LD : null;
         for (int i = 0; i < _view.Rows.Count; i++)
         {
             Spot s = _view.Rows[i];
-            if (s != _spot && s.Live && Open(s) && ((PassangerManager)s.Station).isActive) keep.Add(s.Footprint(KeepOutGrowth));
+            var row = (PassangerManager)s.Station;
+            if (s.Live && Open(s) && row.isActive && (gate == null || row.PassDe != gate)) keep.Add(s.Footprint(KeepOutGrowth));
         }
         for (int i = 0; i < _view.Belts.Count; i++)
         {
             Spot s = _view.Belts[i];
-            if (s != _spot && s.Live && Open(s)) keep.Add(s.Footprint(KeepOutGrowth));
+            if (s.Live && Open(s) && (hatch == null || ((BagCollecter)s.Station).LD != hatch)) keep.Add(s.Footprint(KeepOutGrowth));
         }
     }
 }

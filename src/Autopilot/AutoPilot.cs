@@ -12,6 +12,8 @@ public sealed partial class AutoPilot : Behaviour
 {
     public const float StallSeconds = 8f;
     public const float RestSeconds = 6f;
+    /// <summary>The rest after repeated give-ups grows to at most 2^this times <see cref="RestSeconds"/>.</summary>
+    public const int MaxRestDoublings = 4;
     /// <summary>Longest wait at a gate for the next plane.</summary>
     public const float PlaneWaitSeconds = 30f;
     const float StandRadius = 0.5f;
@@ -58,7 +60,7 @@ public sealed partial class AutoPilot : Behaviour
     {
         float now = Time.time;
         _view.Refresh(now);
-        _tally.Observe(_view);
+        _tally.Observe(_view, now);
         PlayerController? p = _view.Player;
         Feed(p == null ? Vector2.zero : Play(p, now));
     }
@@ -89,6 +91,8 @@ public sealed partial class AutoPilot : Behaviour
             return Vector2.zero;
         }
 
+        // Read again each frame: a station just bought grows in from its group's pivot.
+        _stand = s.StandPoint;
         Vector3 at = p.transform.position;
         at.y = 0f;
         bool standing = !_stepOut && Flat(at - _stand) <= StandRadius;
@@ -102,6 +106,7 @@ public sealed partial class AutoPilot : Behaviour
         }
         if (Done(p, now, standing))
         {
+            s.Drops = 0;
             Finish(now);
             // The next job starts at once, so the player does not stop between jobs.
             Choose(p, now);
@@ -191,7 +196,9 @@ public sealed partial class AutoPilot : Behaviour
     {
         if (_spot != null)
         {
-            _spot.RestUntil = now + RestSeconds;
+            // A station that keeps failing fades out of the choice instead of taking the player back every few seconds.
+            _spot.RestUntil = now + RestSeconds * (1 << Math.Min(_spot.Drops, MaxRestDoublings));
+            _spot.Drops++;
             _spot.Approach++;
         }
         JobsDropped++;

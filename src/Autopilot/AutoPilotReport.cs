@@ -1,13 +1,16 @@
+using System.Globalization;
+
 namespace Skyport.Autopilot;
 
 /// <summary>The figures of a run, as the host prints them at the end.</summary>
 public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Stars, int PassengersBoarded, int BagsLoaded, int Errors,
-    int StarLevel, int PadsBought, int CoinsMin, int SodasServed = 0, int ItemsSold = 0, int RewardsTaken = 0);
+    int StarLevel, int PadsBought, int CoinsMin, int SodasServed = 0, int ItemsSold = 0, int RewardsTaken = 0,
+    string LevelTimes = "", float? LastLevelAt = null);
 
 /// <summary>
 /// Reads the end-of-run figures of an engine: take-offs, stars and the star level as the game keeps them, the coin
-/// total, what the pilot saw go aboard and get paid and the fewest coins it saw (<see cref="AutoPilotTally"/>), and
-/// the error-level log lines.
+/// total, what the pilot saw go aboard and get paid, the fewest coins it saw and when each star level was reached
+/// (<see cref="AutoPilotTally"/>), and the error-level log lines.
 /// </summary>
 public static class AutoPilotReport
 {
@@ -26,7 +29,8 @@ public static class AutoPilotReport
             AutoPilotTally? tally = engine.FindSystem<AutoPilotTally>();
             return new AutoPilotFigures(takeoffs, coins, Stars(data), tally?.PassengersBoarded ?? 0, tally?.BagsLoaded ?? 0, engine.Log.ErrorCount,
                 data?.data.UnlockStarLevel ?? 0, tally?.PadsBought ?? 0, Math.Min(tally?.CoinsMin ?? coins, coins),
-                tally?.SodasServed ?? 0, tally?.ItemsSold ?? 0, tally?.RewardsTaken ?? 0);
+                tally?.SodasServed ?? 0, tally?.ItemsSold ?? 0, tally?.RewardsTaken ?? 0,
+                tally != null ? LevelTimes(tally.LevelsReached) : "", tally?.LastLevelAt);
         }
         finally
         {
@@ -51,9 +55,17 @@ public static class AutoPilotReport
             "sodas_served: " + f.SodasServed,
             "items_sold: " + f.ItemsSold,
             "rewards_taken: " + f.RewardsTaken,
+            "star_level_at_s: " + (f.LevelTimes.Length > 0 ? f.LevelTimes : "none"),
+            "max_at_s: " + (f.LastLevelAt is { } at ? Seconds(at) : "none"),
             "errors: " + f.Errors,
         ];
     }
+
+    /// <summary>"level=seconds" for each level reached in the run, in order.</summary>
+    static string LevelTimes(IReadOnlyList<(int Level, float At)> reached) =>
+        string.Join(" ", reached.Select(r => r.Level.ToString(CultureInfo.InvariantCulture) + "=" + Seconds(r.At)));
+
+    static string Seconds(float at) => at.ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Every star earned: the record keeps the current level's count (StarCount, which starts over at 0 when an

@@ -18,8 +18,9 @@ public sealed partial class AutoPilotTally : EngineSystem
     /// <summary>The fewest coins seen in the player's hands; null before the player is seen.</summary>
     public int? CoinsMin { get; private set; }
 
-    internal void Observe(AirportView view)
+    internal void Observe(AirportView view, float now)
     {
+        ObserveLevels(view, now);
         for (int i = 0; i < view.Gates.Count; i++)
         {
             Spot s = view.Gates[i];

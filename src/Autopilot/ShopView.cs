@@ -25,8 +25,7 @@ internal sealed class ShopView
     {
         for (int i = 0; i < spots.Count; i++)
             if (ReferenceEquals(spots[i].Station, station)) return;
-        Vector3? at = marker != null ? marker.transform.position : null;
-        spots.Add(new Spot(station, at is { } v ? new Vector3(v.x, 0f, v.z) : null));
+        spots.Add(new Spot(station, marker != null ? marker.transform : null));
     }
 
     /// <summary>The open shelf of kind <paramref name="id"/>.</summary>

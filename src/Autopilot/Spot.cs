@@ -13,20 +13,24 @@ internal sealed class Spot
     /// <summary>Game time before which the pilot does not pick this station again.</summary>
     public float RestUntil;
 
+    /// <summary>Jobs here given up in a row since the last one done: each rests the station twice as long.</summary>
+    public int Drops;
+
     /// <summary>Standing point to use: 0 is the volume's centre, others a little off it.</summary>
     public int Approach;
 
     /// <summary>The station's counter as last seen (the report diffs it).</summary>
     public int Seen = -1;
 
-    /// <summary>Where to stand instead of the volume's centre, for a volume laid over a counter.</summary>
-    public readonly Vector3? StandAt;
+    /// <summary>The floor marker to stand on instead of the volume's centre, for a volume laid over a counter. Read
+    /// where it is now: a station restored at the start grows in from its group's pivot.</summary>
+    public readonly Transform? StandOn;
 
-    public Spot(Behaviour station, Vector3? standAt = null)
+    public Spot(Behaviour station, Transform? standOn = null)
     {
         Station = station;
         Volume = TriggerOn(station.gameObject);
-        StandAt = standAt;
+        StandOn = standOn;
     }
 
     public bool Live => Station != null && Station.isActiveAndEnabled;
@@ -58,7 +62,7 @@ internal sealed class Spot
     {
         get
         {
-            Vector3 c = StandAt ?? Centre;
+            Vector3 c = StandOn != null ? new Vector3(StandOn.position.x, 0f, StandOn.position.z) : Centre;
             int k = Approach % 4;
             if (k == 0) return c;
             Vector2 h = Half * 0.3f;

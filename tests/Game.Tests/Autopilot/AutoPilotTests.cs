@@ -71,7 +71,7 @@ public sealed class AutoPilotTests
         Assert.Equal(0, run.Pilot.JobsDropped);
 
         IReadOnlyList<string> lines = AutoPilotReport.Lines(run.F.Engine);
-        Assert.Equal(["takeoffs: ", "coins: ", "coins_min: ", "stars: ", "star_level: ", "pads_bought: ", "passengers_boarded: ", "bags_loaded: ", "sodas_served: ", "items_sold: ", "rewards_taken: ", "errors: "],
+        Assert.Equal(["takeoffs: ", "coins: ", "coins_min: ", "stars: ", "star_level: ", "pads_bought: ", "passengers_boarded: ", "bags_loaded: ", "sodas_served: ", "items_sold: ", "rewards_taken: ", "star_level_at_s: ", "max_at_s: ", "errors: "],
             lines.Select(l => l[..(l.IndexOf(':') + 2)]));
         Assert.Equal("takeoffs: " + f.Takeoffs, lines[0]);
         Assert.Equal("errors: 0", lines[^1]);
@@ -96,6 +96,8 @@ public sealed class AutoPilotTests
         Assert.Contains("AreaPad_1", bought);
         Assert.Equal(run.Scene.Data.data.UnlockStarLevel, f.StarLevel);
         Assert.True(f.StarLevel >= 1, $"star level {f.StarLevel}");
+        // Timed when the counter moved on, in this run's game seconds.
+        Assert.Matches(@"^1=([1-9]\d{0,2})( |$)", f.LevelTimes);
         Assert.True(run.CoinsMin >= 0, $"coins went down to {run.CoinsMin}");
         Assert.Equal(run.CoinsMin, f.CoinsMin);
         Assert.True(f.Takeoffs >= 9, $"{f.Takeoffs} take-offs in 600 s while spending");
@@ -123,6 +125,8 @@ public sealed class AutoPilotTests
 
         AutoPilotFigures f = AutoPilotReport.Read(run.F.Engine);
         Assert.True(run.Pilot.JobsDropped >= 1, "the pilot never gave up the bag job");
+        // Each give-up rests the area twice as long as the one before, so the player is not sent back every few seconds.
+        Assert.True(run.Pilot.JobsDropped <= 5, $"{run.Pilot.JobsDropped} give-ups in 120 s");
         Assert.Equal(0, f.BagsLoaded);
         Assert.True(f.PassengersBoarded >= 8, $"{f.PassengersBoarded} passengers boarded while the bags were out of reach");
         Assert.Equal(0, f.Errors);
