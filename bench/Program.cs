@@ -15,8 +15,12 @@ public static class Program
                 return RenderHint.Run();
             case "airport":
                 return AirportBench.Run();
+            case "fuzz":
+                return FuzzBench.Run(args);
+            case "kill":
+                return KillBench.Run(args);
             default:
-                Console.Error.WriteLine("usage: bench <core|engine|render|airport>");
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport|fuzz [N [FIRST]]|kill [RUNS [SEED]]>");
                 return 2;
         }
     }
