@@ -21,6 +21,8 @@ public static class FuzzBench
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saves", "grown.Tq")),
         ];
 
+        // The first reads pay for the decoder's start-up; they are not an input's cost.
+        foreach (byte[] save in saves) GameDataFile.TryRead(save, out _, out _);
         int read = 0, escaped = 0, slowest = 0, hungriest = 0;
         double slowestMs = 0;
         long mostBytes = 0;

@@ -19,8 +19,10 @@ public static class Program
                 return FuzzBench.Run(args);
             case "kill":
                 return KillBench.Run(args);
+            case "soak":
+                return SoakBench.Run(args);
             default:
-                Console.Error.WriteLine("usage: bench <core|engine|render|airport|fuzz [N [FIRST]]|kill [RUNS [SEED]]>");
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport|fuzz [N [FIRST]]|kill [RUNS [SEED]]|soak [DIR]>");
                 return 2;
         }
     }
