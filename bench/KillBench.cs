@@ -4,13 +4,15 @@ using System.Globalization;
 namespace Skyport.Bench;
 
 /// <summary>
-/// <c>kill [RUNS] [SEED] [--desktop DLL] [--dir D] [--longest S]</c>: runs the headless autopilot on one data folder
+/// <c>kill [RUNS] [SEED] [--desktop DLL] [--dir D] [--longest S] [--fresh-every K]</c>: runs the headless autopilot on one data folder
 /// and kills it (SIGKILL) after a random 1 to S seconds of real time (default 40; log-uniform, so early moments,
 /// where the start's writes are, get their share), RUNS times (default 200). After each kill the save must pass
 /// <c>save check</c>; then the game starts once more without the autopilot for one game second and quits, after
 /// which no temp file may be left, the coins must be at least those of the save the kill left (the last autosave),
 /// and every pad's paid marker must agree with the record's unlock lists. A record that holds an unlock the pads do
 /// not remember right after a kill is counted too: the next start would take it back, with its price.
+/// With --fresh-every K the folder is emptied before every K-th run, so kills also land in a first launch's
+/// tutorial and first unlocks, where most of the writes are.
 /// </summary>
 public static class KillBench
 {
@@ -19,6 +21,7 @@ public static class KillBench
         var positional = new List<string>();
         string? dll = null, dir = null;
         double longest = 40;
+        int freshEvery = 0;
         for (int i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -26,6 +29,7 @@ public static class KillBench
                 case "--desktop": dll = args[++i]; break;
                 case "--dir": dir = args[++i]; break;
                 case "--longest": longest = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--fresh-every": freshEvery = int.Parse(args[++i]); break;
                 default: positional.Add(args[i]); break;
             }
         }
@@ -44,6 +48,11 @@ public static class KillBench
         {
             double wait = Math.Exp(rng.NextDouble() * Math.Log(longest));
             wait = Math.Max(1, wait);
+            if (freshEvery > 0 && run > 1 && (run - 1) % freshEvery == 0)
+            {
+                foreach (string f in Directory.GetFiles(dataDir)) File.Delete(f);
+                lastSave = null;
+            }
             string line = KillOnce(game, dataDir, wait, tally, ref lastSave, out bool failed);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"kill {run,3} at {wait,5:0.0} s: {line}"));
             if (failed) KeepEvidence(dataDir, run);

@@ -13,18 +13,14 @@ public sealed class KillTally
 
     public void Print(int runs)
     {
-        FrameStats.Print("kills", runs);
-        FrameStats.Print("kills_checked", Kills);
-        FrameStats.Print("unreadable_saves", Unreadable);
-        FrameStats.Print("ended_before_kill", EndedEarly);
-        FrameStats.Print("failed_restarts", BadRestarts);
-        FrameStats.Print("stray_temp_files_after_start", StrayTemp);
-        FrameStats.Print("coins_below_last_save", CoinsLost);
-        FrameStats.Print("record_unlocks_pads_forgot", RecordAhead);
-        FrameStats.Print("markers_apart_after_start", ApartAfterStart);
-        FrameStats.Print("temp_files_at_kill", TempAfterKill);
-        FrameStats.Print("markers_ahead_of_record_at_kill", MarkersAhead);
-        FrameStats.Print("saves_written_during_run", SaveMoved);
-        FrameStats.Print("failures", Failures);
+        (string, int)[] figures =
+        [
+            ("kills", runs), ("kills_checked", Kills), ("unreadable_saves", Unreadable), ("ended_before_kill", EndedEarly),
+            ("failed_restarts", BadRestarts), ("stray_temp_files_after_start", StrayTemp), ("coins_below_last_save", CoinsLost),
+            ("record_unlocks_pads_forgot", RecordAhead), ("markers_apart_after_start", ApartAfterStart),
+            ("temp_files_at_kill", TempAfterKill), ("markers_ahead_of_record_at_kill", MarkersAhead),
+            ("saves_written_during_run", SaveMoved), ("failures", Failures),
+        ];
+        foreach ((string name, int value) in figures) FrameStats.Print(name, value);
     }
 }
