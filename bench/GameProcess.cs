@@ -26,10 +26,7 @@ public sealed class GameProcess
     /// <summary>Starts the game with <paramref name="args"/>, its output read and dropped so it never blocks on a full pipe.</summary>
     public Process Start(params string[] args)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(_dll);
-        foreach (string a in args) info.ArgumentList.Add(a);
-        Process p = Process.Start(info)!;
+        Process p = Process.Start(Info(args))!;
         p.OutputDataReceived += (_, _) => { };
         p.ErrorDataReceived += (_, _) => { };
         p.BeginOutputReadLine();
@@ -40,14 +37,19 @@ public sealed class GameProcess
     /// <summary>Runs the game to its end and gives its exit code and standard output.</summary>
     public (int Code, string Output) Run(params string[] args)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(_dll);
-        foreach (string a in args) info.ArgumentList.Add(a);
-        using Process p = Process.Start(info)!;
+        using Process p = Process.Start(Info(args))!;
         Task<string> errors = p.StandardError.ReadToEndAsync();
         string output = p.StandardOutput.ReadToEnd();
         p.WaitForExit();
         errors.Wait();
         return (p.ExitCode, output);
+    }
+
+    ProcessStartInfo Info(string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(_dll);
+        foreach (string a in args) info.ArgumentList.Add(a);
+        return info;
     }
 }

@@ -76,6 +76,7 @@ public static class KillBench
             p.Kill();
             p.WaitForExit();
         }
+        CopyFolder(dataDir, AtKill(dataDir));
 
         tally.TempAfterKill += TempFiles(dataDir);
         (int check, string reason) = game.Run("save", "check", save);
@@ -119,11 +120,15 @@ public static class KillBench
 
     static int TempFiles(string dataDir) => Directory.GetFiles(dataDir, "*.tmp").Length;
 
-    // A failing kill's folder is copied beside it, so the bad save can be looked at after the run.
-    static void KeepEvidence(string dataDir, int run)
+    static string AtKill(string dataDir) => dataDir + "-at-kill";
+
+    // A failing kill's folder, as the kill left it, is kept beside the test's, so it can be looked at after the run.
+    static void KeepEvidence(string dataDir, int run) => CopyFolder(AtKill(dataDir), dataDir + "-failed-" + run);
+
+    static void CopyFolder(string from, string to)
     {
-        string copy = dataDir + "-failed-" + run;
-        Directory.CreateDirectory(copy);
-        foreach (string f in Directory.GetFiles(dataDir)) File.Copy(f, Path.Combine(copy, Path.GetFileName(f)), true);
+        if (Directory.Exists(to)) Directory.Delete(to, true);
+        Directory.CreateDirectory(to);
+        foreach (string f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
     }
 }
