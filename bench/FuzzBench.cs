@@ -4,8 +4,8 @@ using Skyport.Game;
 namespace Skyport.Bench;
 
 /// <summary>
-/// Feeds the save reader N damaged copies of real saves (default a million; the same inputs as the test's fuzz,
-/// numbered from 1 or from the second argument) and prints inputs per second, how many read, the exceptions
+/// Feeds the save reader N damaged copies of a fresh and a grown save (default a million, numbered from 1 or from
+/// the second argument: <c>fuzz 1 K</c> replays input K alone) and prints inputs per second, how many read, the exceptions
 /// that escaped the reader (0 expected, each printed with its input number), the slowest input and its number,
 /// the most one input allocated and the peak working set.
 /// </summary>
