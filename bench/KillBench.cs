@@ -57,6 +57,7 @@ public static class KillBench
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"kill {run,3} at {wait,5:0.0} s: {line}"));
             if (failed) KeepEvidence(dataDir, run);
         }
+        Directory.Delete(AtKill(dataDir), true);
         tally.Print(runs);
         return tally.Failures == 0 ? 0 : 1;
     }
