@@ -119,16 +119,6 @@ public static class AirportBench
         GrownAirport.HireRoadStaff(scene);
         new GameObject("BenchCrew").AddComponent<BenchCrew>();
     }
-
-    sealed class QuietLog : ILogHandler
-    {
-        public void LogFormat(LogType logType, EngineObject? context, string message)
-        {
-            if (logType is LogType.Error or LogType.Exception or LogType.Assert) Console.Error.WriteLine(logType + ": " + message);
-        }
-
-        public void LogException(Exception exception, EngineObject? context) => Console.Error.WriteLine(exception);
-    }
 }
 
 /// <summary>

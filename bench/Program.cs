@@ -15,8 +15,14 @@ public static class Program
                 return RenderHint.Run();
             case "airport":
                 return AirportBench.Run(full: args.Length < 2 || args[1] != "lines");
+            case "fuzz":
+                return FuzzBench.Run(args);
+            case "kill":
+                return KillBench.Run(args);
+            case "soak":
+                return SoakBench.Run(args);
             default:
-                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines]>");
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines]|fuzz [N [FIRST]]|kill [RUNS [SEED]]|soak [DIR]>");
                 return 2;
         }
     }

@@ -176,7 +176,14 @@ public abstract class UnlockPad : ArmedPad
         hapticIndex += 1;
     }
 
-    protected void RecordPaid() => PlayerPrefs.SetString(UnlockKey, UnlockKey);
+    // The marker goes to disk at once, before the record counts the unlock: a kill between the two writes then
+    // leaves the marker ahead, which the next start mends in the record, never the record ahead, which it would
+    // mend by taking back an unlock already paid for.
+    protected void RecordPaid()
+    {
+        PlayerPrefs.SetString(UnlockKey, UnlockKey);
+        PlayerPrefs.Save();
+    }
 
     /// <summary>Moves the player <paramref name="units"/> off the pad along x, away from its middle.</summary>
     protected void PushPlayerAside(float units)

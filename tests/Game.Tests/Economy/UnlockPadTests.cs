@@ -157,4 +157,22 @@ public sealed class UnlockPadTests
         a.Pay("Unlock_GateB");
         Assert.Equal(flights + 1, d.UnlockFlights.Count);
     }
+
+    // What a kill just after the unlock leaves on disk: the record counts it, so the pad's paid marker must be
+    // there too, or the next start (the markers win) takes the unlock back after its price was paid.
+    [Theory]
+    [InlineData("Unlock_Belt2")]
+    [InlineData("Unlock_GateB")]
+    public void A_paid_unlock_reaches_the_preference_file_no_later_than_the_record(string pad)
+    {
+        using var a = new TestAirport(AirportPieces.All);
+        a.Seconds(2f);
+        a.Pay(pad);
+
+        Assert.True(GameDataFile.TryRead(File.ReadAllBytes(a.Fixture.SavePath), out GameData? saved, out string reason, FreshRecord.Create), reason);
+        Assert.Equal(pad == "Unlock_GateB" ? 1 : 2, pad == "Unlock_GateB" ? saved.UnlockFlights.Count : saved.UnlockConveyarBelt.Count);
+        using var prefs = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(a.Fixture.DataDir, "prefs.json")));
+        Assert.True(prefs.RootElement.GetProperty("string").TryGetProperty(pad + "U", out var marker));
+        Assert.Equal(pad + "U", marker.GetString());
+    }
 }
