@@ -10,13 +10,14 @@ namespace Skyport.Bench;
 /// with <c>lines</c> only the passenger road (every desk line open, attendants, the officer, two helpers and porters a
 /// side). A crew stands in for rounds nobody is hired for. Runs 10 minutes of game time in frames of 1/60 s as fast
 /// as it can and prints frame cost, allocation, the most passengers alive at once and the simulated-to-real time ratio.
+/// With <c>profile</c> it also prints the engine's time per phase and system (the stopwatches cost a little).
 /// </summary>
 public static class AirportBench
 {
     const float Dt = 1f / 60f;
     const int Frames = 36_000, Warmup = 1_800;
 
-    public static int Run(bool full)
+    public static int Run(bool full, bool profile = false)
     {
         s_full = full;
         string dataDir = Path.Combine(Path.GetTempPath(), "skyport-bench-" + Guid.NewGuid().ToString("N"));
@@ -29,6 +30,7 @@ public static class AirportBench
             host.Load(Build);
             host.Load(OpenEverything);
             host.Frames(Warmup, Dt);
+            host.Engine.Profile.enabled = profile;
 
             var ms = new double[Frames];
             int most = 0;
@@ -63,6 +65,7 @@ public static class AirportBench
             FrameStats.Print("walking_staff", FindStaff());
             FrameStats.Print("stations_open", Opened());
             FrameStats.Print("errors", host.Engine.Log.ErrorCount);
+            if (profile) PrintProfile(host.Engine.Profile);
             return host.Engine.Log.ErrorCount == 0 ? 0 : 1;
         }
         finally
@@ -70,6 +73,13 @@ public static class AirportBench
             try { Directory.Delete(dataDir, true); }
             catch (DirectoryNotFoundException) { }
         }
+    }
+
+    // Slots under a microsecond a frame are noise next to the stopwatches themselves.
+    static void PrintProfile(FrameProfile profile)
+    {
+        foreach (KeyValuePair<string, double> slot in profile.Totals().OrderByDescending(s => s.Value))
+            if (slot.Value / Frames >= 0.001) FrameStats.Print("ms_" + slot.Key, slot.Value / Frames);
     }
 
     static int FindStaff() =>

@@ -14,9 +14,9 @@ public static class Program
             case "render":
                 return RenderHint.Run();
             case "airport":
-                return AirportBench.Run(full: args.Length < 2 || args[1] != "lines");
+                return AirportBench.Run(full: !args.Contains("lines"), profile: args.Contains("profile"));
             default:
-                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines]>");
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines] [profile]>");
                 return 2;
         }
     }

@@ -47,8 +47,11 @@ public sealed partial class PhysicsWorld
     void RunTriggers()
     {
         _triggerStep++;
+        FrameProfile profile = Engine.Profile;
+        long t = profile.enabled ? FrameProfile.Start() : 0;
         CollectPairs();
         SortFound();
+        if (profile.enabled) profile.Stop("physics.pairs", t);
         _events.Clear();
         _exits.Clear();
         for (int i = 0; i < _found.Count; i++)
