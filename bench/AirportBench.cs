@@ -37,17 +37,22 @@ public static class AirportBench
             long allocBefore = GC.GetAllocatedBytesForCurrentThread();
             TimeSpan pausedBefore = GC.GetTotalPauseDuration();
             int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
-            long start = Stopwatch.GetTimestamp();
+            long allocated = 0;
+            double wall = 0;
             for (int f = 0; f < Frames; f++)
             {
                 long t0 = Stopwatch.GetTimestamp();
                 host.Step(Dt);
                 ms[f] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-                int alive = BenchCrew.Instance!.Passengers;
-                if (alive > most) most = alive;
+                wall += ms[f] / 1000.0;
+                // The count walks the whole scene and allocates its answer: it is the bench's, kept out of the
+                // frames it measures (once a game second is plenty for a maximum).
+                if (f % 60 != 0) continue;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - allocBefore;
+                most = Math.Max(most, EngineObject.FindObjectsOfType<AI>().Length);
+                allocBefore = GC.GetAllocatedBytesForCurrentThread();
             }
-            double wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocBefore;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocBefore;
 
             Array.Sort(ms);
             FrameStats.Print("frame_ms_median", ms[Frames / 2]);
@@ -145,7 +150,7 @@ public static class AirportBench
 /// Stands in for the rounds no hired staff does yet (the hiring desk's helpers and porters work the second and
 /// fourth lines): every 3 s it boards the seated passengers of the rows no porter serves, every 2 s it takes the
 /// player to the next belt no helper serves, or with bags on its stack to that belt's hatch, and every 5 s it sweeps
-/// every money pile into the player. It counts the passengers alive (once a game second) and those boarded.
+/// every money pile into the player. It counts the passengers boarded (once a game second).
 /// </summary>
 internal sealed class BenchCrew : Behaviour
 {
@@ -161,7 +166,6 @@ internal sealed class BenchCrew : Behaviour
     int _belt, _frame;
     BagCollecter? _lastBelt;
 
-    public int Passengers { get; private set; }
     public int Boarded { get; private set; }
 
     protected override void Awake() => Instance = this;
@@ -183,12 +187,7 @@ internal sealed class BenchCrew : Behaviour
 
     protected override void Update()
     {
-        // A scene search allocates its answer and walks every object: once a game second is plenty for a maximum.
-        if (_frame++ % 60 == 0)
-        {
-            Passengers = FindObjectsOfType<AI>().Length;
-            CountBoarded();
-        }
+        if (_frame++ % 60 == 0) CountBoarded();
         float now = Time.time;
         if (now >= _nextBoarding)
         {

@@ -95,7 +95,6 @@ public sealed partial class PhysicsWorld : EngineSystem
         grid.Clear();
         _moving.Clear();
         _pairs.Clear();
-        _livePairs.Clear();
     }
 
     /// <summary>Re-reads every collider whose transform or shape changed (static objects included).</summary>
