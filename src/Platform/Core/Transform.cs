@@ -18,6 +18,10 @@ public partial class Transform : Component
     Vector3 _worldScale = Vector3.one;
     bool _dirty = true;
 
+    /// <summary>Bumped each time the cached world pose goes stale: a reader that saw the pose (which cleans it) and
+    /// finds the same stamp later knows nothing here or up the parent chain has moved since.</summary>
+    internal int poseStamp;
+
     /// <summary>Set whenever this transform or a parent moves; renderers and game code may clear it.</summary>
     public bool hasChanged { get; set; } = true;
 
@@ -181,6 +185,7 @@ public partial class Transform : Component
         hasChanged = true;
         if (_dirty) return;
         _dirty = true;
+        poseStamp++;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
