@@ -105,8 +105,18 @@ public sealed partial class PhysicsWorld
         CompactIfIdle();
     }
 
-    // Pair keys are unique, so an unstable sort gives the one order.
-    void SortFound() => CollectionsMarshal.AsSpan(_found).Sort(static (x, y) => x.Key.CompareTo(y.Key));
+    long[] _foundKeys = new long[128];
+
+    // Sorted by a plain key array: a comparison delegate per step cost more than the sort. Keys are unique, so an
+    // unstable sort gives the one order.
+    void SortFound()
+    {
+        Span<TriggerPair> found = CollectionsMarshal.AsSpan(_found);
+        if (_foundKeys.Length < found.Length) _foundKeys = new long[Math.Max(found.Length, _foundKeys.Length * 2)];
+        Span<long> keys = _foundKeys.AsSpan(0, found.Length);
+        for (int i = 0; i < found.Length; i++) keys[i] = found[i].Key;
+        keys.Sort(found);
+    }
 
     void Deliver(in TriggerEvent e)
     {
