@@ -85,6 +85,8 @@ public static class AirportBench
     {
         foreach (KeyValuePair<string, double> slot in profile.Totals().OrderByDescending(s => s.Value))
             if (slot.Value / Frames >= 0.001) FrameStats.Print("ms_" + slot.Key, slot.Value / Frames);
+        foreach (KeyValuePair<string, double> slot in profile.Longest().OrderByDescending(s => s.Value).Take(8))
+            FrameStats.Print("longest_ms_" + slot.Key, slot.Value);
     }
 
     static int FindStaff() =>
