@@ -10,13 +10,14 @@ namespace Skyport.Bench;
 /// with <c>lines</c> only the passenger road (every desk line open, attendants, the officer, two helpers and porters a
 /// side). A crew stands in for rounds nobody is hired for. Runs 10 minutes of game time in frames of 1/60 s as fast
 /// as it can and prints frame cost, allocation, the most passengers alive at once and the simulated-to-real time ratio.
+/// With <c>profile</c> it also prints the engine's time per phase and system (the stopwatches cost a little).
 /// </summary>
 public static class AirportBench
 {
     const float Dt = 1f / 60f;
     const int Frames = 36_000, Warmup = 1_800;
 
-    public static int Run(bool full)
+    public static int Run(bool full, bool profile = false)
     {
         s_full = full;
         string dataDir = Path.Combine(Path.GetTempPath(), "skyport-bench-" + Guid.NewGuid().ToString("N"));
@@ -29,23 +30,29 @@ public static class AirportBench
             host.Load(Build);
             host.Load(OpenEverything);
             host.Frames(Warmup, Dt);
+            host.Engine.Profile.enabled = profile;
 
             var ms = new double[Frames];
             int most = 0;
             long allocBefore = GC.GetAllocatedBytesForCurrentThread();
             TimeSpan pausedBefore = GC.GetTotalPauseDuration();
             int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
-            long start = Stopwatch.GetTimestamp();
+            long allocated = 0;
+            double wall = 0;
             for (int f = 0; f < Frames; f++)
             {
                 long t0 = Stopwatch.GetTimestamp();
                 host.Step(Dt);
                 ms[f] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-                int alive = BenchCrew.Instance!.Passengers;
-                if (alive > most) most = alive;
+                wall += ms[f] / 1000.0;
+                // The count walks the whole scene and allocates its answer: it is the bench's, kept out of the
+                // frames it measures (once a game second is plenty for a maximum).
+                if (f % 60 != 0) continue;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - allocBefore;
+                most = Math.Max(most, EngineObject.FindObjectsOfType<AI>().Length);
+                allocBefore = GC.GetAllocatedBytesForCurrentThread();
             }
-            double wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocBefore;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocBefore;
 
             Array.Sort(ms);
             FrameStats.Print("frame_ms_median", ms[Frames / 2]);
@@ -63,6 +70,7 @@ public static class AirportBench
             FrameStats.Print("walking_staff", FindStaff());
             FrameStats.Print("stations_open", Opened());
             FrameStats.Print("errors", host.Engine.Log.ErrorCount);
+            if (profile) PrintProfile(host.Engine.Profile);
             return host.Engine.Log.ErrorCount == 0 ? 0 : 1;
         }
         finally
@@ -70,6 +78,15 @@ public static class AirportBench
             try { Directory.Delete(dataDir, true); }
             catch (DirectoryNotFoundException) { }
         }
+    }
+
+    // Slots under a microsecond a frame are noise next to the stopwatches themselves.
+    static void PrintProfile(FrameProfile profile)
+    {
+        foreach (KeyValuePair<string, double> slot in profile.Totals().OrderByDescending(s => s.Value))
+            if (slot.Value / Frames >= 0.001) FrameStats.Print("ms_" + slot.Key, slot.Value / Frames);
+        foreach (KeyValuePair<string, double> slot in profile.Longest().OrderByDescending(s => s.Value).Take(8))
+            FrameStats.Print("longest_ms_" + slot.Key, slot.Value);
     }
 
     static int FindStaff() =>
@@ -125,7 +142,7 @@ public static class AirportBench
 /// Stands in for the rounds no hired staff does yet (the hiring desk's helpers and porters work the second and
 /// fourth lines): every 3 s it boards the seated passengers of the rows no porter serves, every 2 s it takes the
 /// player to the next belt no helper serves, or with bags on its stack to that belt's hatch, and every 5 s it sweeps
-/// every money pile into the player. It counts the passengers alive (once a game second) and those boarded.
+/// every money pile into the player. It counts the passengers boarded (once a game second).
 /// </summary>
 internal sealed class BenchCrew : Behaviour
 {
@@ -141,7 +158,6 @@ internal sealed class BenchCrew : Behaviour
     int _belt, _frame;
     BagCollecter? _lastBelt;
 
-    public int Passengers { get; private set; }
     public int Boarded { get; private set; }
 
     protected override void Awake() => Instance = this;
@@ -163,12 +179,7 @@ internal sealed class BenchCrew : Behaviour
 
     protected override void Update()
     {
-        // A scene search allocates its answer and walks every object: once a game second is plenty for a maximum.
-        if (_frame++ % 60 == 0)
-        {
-            Passengers = FindObjectsOfType<AI>().Length;
-            CountBoarded();
-        }
+        if (_frame++ % 60 == 0) CountBoarded();
         float now = Time.time;
         if (now >= _nextBoarding)
         {

@@ -14,7 +14,7 @@ public static class Program
             case "render":
                 return RenderHint.Run();
             case "airport":
-                return AirportBench.Run(full: args.Length < 2 || args[1] != "lines");
+                return AirportBench.Run(full: !args.Contains("lines"), profile: args.Contains("profile"));
             case "fuzz":
                 return FuzzBench.Run(args);
             case "kill":
@@ -22,7 +22,7 @@ public static class Program
             case "soak":
                 return SoakBench.Run(args);
             default:
-                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines]|fuzz [N [FIRST]]|kill [RUNS [SEED]]|soak [DIR]>");
+                Console.Error.WriteLine("usage: bench <core|engine|render|airport [lines] [profile]|fuzz [N [FIRST]]|kill [RUNS [SEED]]|soak [DIR]>");
                 return 2;
         }
     }

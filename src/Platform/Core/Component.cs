@@ -12,8 +12,12 @@ public abstract class Component : EngineObject
     internal bool awakened;
     internal bool enabledLive;
 
-    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
-    public Transform transform => gameObject.transform;
+    // The throw sits in its own method so these two stay small enough to inline: they run everywhere, every frame.
+    public GameObject gameObject => _gameObject ?? NotAttached();
+    public Transform transform => (_gameObject ?? NotAttached()).transform;
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    static GameObject NotAttached() => throw new InvalidOperationException("component is not attached");
 
     public override string name
     {

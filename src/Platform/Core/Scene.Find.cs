@@ -39,23 +39,28 @@ internal sealed partial class Scene
 
     public T? FindObjectOfType<T>(bool includeInactive) where T : class
     {
-        foreach (GameObject go in Objects)
+        for (int i = 0; i < _objects.Count; i++)
         {
-            if (!includeInactive && !go.activeInHierarchy) continue;
-            foreach (Component c in go.components)
-                if (c is T t && !c.destroyed) return t;
+            GameObject? go = _objects[i];
+            if (go is null || go.destroyed || (!includeInactive && !go.activeInHierarchy)) continue;
+            List<Component> list = go.components;
+            for (int c = 0; c < list.Count; c++)
+                if (list[c] is T t && !list[c].destroyed) return t;
         }
         return null;
     }
 
+    // Walks the list itself rather than the Objects iterator: searches run over every object in the scene.
     public T[] FindObjectsOfType<T>(bool includeInactive) where T : class
     {
         var result = new List<T>();
-        foreach (GameObject go in Objects)
+        for (int i = 0; i < _objects.Count; i++)
         {
-            if (!includeInactive && !go.activeInHierarchy) continue;
-            foreach (Component c in go.components)
-                if (c is T t && !c.destroyed) result.Add(t);
+            GameObject? go = _objects[i];
+            if (go is null || go.destroyed || (!includeInactive && !go.activeInHierarchy)) continue;
+            List<Component> list = go.components;
+            for (int c = 0; c < list.Count; c++)
+                if (list[c] is T t && !list[c].destroyed) result.Add(t);
         }
         return result.ToArray();
     }

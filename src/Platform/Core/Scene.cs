@@ -50,9 +50,11 @@ internal sealed partial class Scene
         go.sceneIndex = -1;
     }
 
+    // Every walk skips holes, so closing them can wait until they are a good share of the list: compacting after
+    // every frame that destroyed a coin walked the whole scene each time.
     void CompactObjects()
     {
-        if (_holes == 0) return;
+        if (_holes < 64 || _holes * 8 < _objects.Count) return;
         int w = 0;
         for (int r = 0; r < _objects.Count; r++)
         {

@@ -18,6 +18,10 @@ public partial class Transform : Component
     Vector3 _worldScale = Vector3.one;
     bool _dirty = true;
 
+    /// <summary>Bumped each time the cached world pose goes stale: a reader that saw the pose (which cleans it) and
+    /// finds the same stamp later knows nothing here or up the parent chain has moved since.</summary>
+    internal int poseStamp;
+
     /// <summary>Set whenever this transform or a parent moves; renderers and game code may clear it.</summary>
     public bool hasChanged { get; set; } = true;
 
@@ -40,23 +44,48 @@ public partial class Transform : Component
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
+    // Writing back the value already held (stacks and followers do it every frame) leaves the world pose as it
+    // is, so the children below are not marked stale for nothing. Compared bit for bit, so -0 and NaN count too.
     public Vector3 localPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            if (Same(value, _localPosition)) { hasChanged = true; return; }
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion localRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            Quaternion q = Quaternion.Normalize(value);
+            if (Same(q.x, _localRotation.x) && Same(q.y, _localRotation.y) && Same(q.z, _localRotation.z) && Same(q.w, _localRotation.w))
+            {
+                hasChanged = true;
+                return;
+            }
+            _localRotation = q;
+            MarkDirty();
+        }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (Same(value, _localScale)) { hasChanged = true; return; }
+            _localScale = value;
+            MarkDirty();
+        }
     }
+
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+    static bool Same(Vector3 a, Vector3 b) => Same(a.x, b.x) && Same(a.y, b.y) && Same(a.z, b.z);
 
     public Vector3 localEulerAngles
     {
@@ -181,6 +210,7 @@ public partial class Transform : Component
         hasChanged = true;
         if (_dirty) return;
         _dirty = true;
+        poseStamp++;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 

@@ -23,6 +23,7 @@ public sealed partial class Engine : IDisposable
     public RandomSource RandomSource { get; }
     public EngineOptions Options { get; }
     public ScreenState ScreenState { get; } = new();
+    public FrameProfile Profile { get; } = new();
 
     /// <summary>The persistent data folder: the option when given, else the user's data folder for the game
     /// ($XDG_DATA_HOME/Skyport, or ~/.local/share/Skyport).</summary>
@@ -105,31 +106,60 @@ public sealed partial class Engine : IDisposable
         Clock.BeginFrame(realDeltaSeconds);
         Scene.RunPendingStarts();
 
+        FrameProfile p = Profile;
+        bool timed = p.enabled;
         while (Clock.NextFixedStep())
         {
             Clock.inFixedStep = true;
+            long tFixedUpdate = timed ? FrameProfile.Start() : 0;
             Scene.fixedList.Run(Log);
-            for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.Fixed);
+            if (timed) p.Stop("FixedUpdate", tFixedUpdate);
+            Systems(SystemPhase.Fixed, timed);
             Coroutines.ResumeFixed();
             Clock.inFixedStep = false;
             Scene.RunPendingStarts();
         }
 
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.PreUpdate);
+        Systems(SystemPhase.PreUpdate, timed);
         Scene.RunPendingStarts();
+        long tUpdate = timed ? FrameProfile.Start() : 0;
         Scene.updateList.Run(Log);
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.Update);
+        if (timed) p.Stop("Update", tUpdate);
+        Systems(SystemPhase.Update, timed);
+        long tCoroutines = timed ? FrameProfile.Start() : 0;
         Coroutines.ResumeFrame();
+        if (timed) p.Stop("Coroutines", tCoroutines);
+        long tInvoke = timed ? FrameProfile.Start() : 0;
         Invoker.Run();
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.AfterDelayedCalls);
+        if (timed) p.Stop("Invoke", tInvoke);
+        Systems(SystemPhase.AfterDelayedCalls, timed);
+        long tLateUpdate = timed ? FrameProfile.Start() : 0;
         Scene.lateList.Run(Log);
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.LateUpdate);
+        if (timed) p.Stop("LateUpdate", tLateUpdate);
+        Systems(SystemPhase.LateUpdate, timed);
         Coroutines.ResumeEndOfFrame();
+        long tDestroy = timed ? FrameProfile.Start() : 0;
         Scene.ProcessDestroys();
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], SystemPhase.EndFrame);
+        if (timed) p.Stop("Destroy", tDestroy);
+        Systems(SystemPhase.EndFrame, timed);
     }
 
-    enum SystemPhase { Fixed, PreUpdate, Update, AfterDelayedCalls, LateUpdate, EndFrame }
+    void Systems(SystemPhase phase, bool timed)
+    {
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            if (!timed)
+            {
+                Guard(_systems[i], phase);
+                continue;
+            }
+            long started = FrameProfile.Start();
+            Guard(_systems[i], phase);
+            Profile.Stop(_systems[i].ProfileSlot(phase), started);
+        }
+    }
+
+    internal enum SystemPhase { Fixed, PreUpdate, Update, AfterDelayedCalls, LateUpdate, EndFrame }
 
     void Guard(EngineSystem s, SystemPhase phase)
     {

@@ -29,6 +29,15 @@ public abstract class EngineSystem
     /// <summary>After destroys took effect.</summary>
     protected internal virtual void EndFrame() { }
 
+    string[]? _slots;
+
+    // The profile's slot names, made once per system so a timed frame does not build strings.
+    internal string ProfileSlot(Engine.SystemPhase phase)
+    {
+        _slots ??= Enum.GetNames<Engine.SystemPhase>().Select(n => GetType().Name + "." + n).ToArray();
+        return _slots[(int)phase];
+    }
+
     /// <summary>When the engine is disposed.</summary>
     protected internal virtual void Shutdown() { }
 }

@@ -10,8 +10,11 @@ public sealed partial class NavigationSystem
     byte[] _flags = new byte[64];
 
     // Spatial hash: agents bucketed by a coarse grid over the walkable area (counting sort, rebuilt per frame).
+    // The grid has tens of thousands of bins for a hundred agents, so a frame touches only the bins that hold
+    // someone: a bin counts as filled this frame only while its stamp is the frame's.
     int[] _binOf = new int[64], _sorted = new int[64];
-    int[] _binStart = new int[2], _binFill = new int[2];
+    int[] _binStart = new int[1], _binCount = new int[1], _binFill = new int[1], _binStamp = new int[1];
+    int _stamp;
     int _binsX = 1, _binsZ = 1;
     float _binSize = 1f, _binX0, _binZ0;
 
@@ -47,22 +50,32 @@ public sealed partial class NavigationSystem
         float size = MathF.Max(4f * maxR, 0.5f);
         while ((area.width / size + 1f) * (area.height / size + 1f) > 65536f) size *= 2f;
         int bx = (int)(area.width / size) + 1, bz = (int)(area.height / size) + 1;
-        if (bx * bz + 1 > _binStart.Length) _binStart = new int[bx * bz + 1];
+        int bins = bx * bz;
+        if (bins > _binStamp.Length)
+        {
+            _binStart = new int[bins]; _binCount = new int[bins]; _binFill = new int[bins]; _binStamp = new int[bins];
+            _stamp = 0;
+        }
         _binsX = bx; _binsZ = bz; _binSize = size; _binX0 = area.x; _binZ0 = area.y;
 
-        int bins = bx * bz;
-        if (_binFill.Length < bins) _binFill = new int[_binStart.Length];
-        Array.Clear(_binStart, 0, bins + 1);
+        // Two stamps a frame: the first marks a bin counted, the second marks its start placed.
+        int counted = ++_stamp, placed = ++_stamp;
         for (int i = 0; i < n; i++)
         {
             int b = BinZ(_pz[i]) * bx + BinX(_px[i]);
             _binOf[i] = b;
-            _binStart[b + 1]++;
+            if (_binStamp[b] != counted) { _binStamp[b] = counted; _binCount[b] = 0; }
+            _binCount[b]++;
         }
-        for (int b = 0; b < bins; b++)
+        int next = 0;
+        for (int i = 0; i < n; i++)
         {
-            _binStart[b + 1] += _binStart[b];
-            _binFill[b] = _binStart[b];
+            int b = _binOf[i];
+            if (_binStamp[b] == placed) continue;
+            _binStamp[b] = placed;
+            _binStart[b] = next;
+            _binFill[b] = next;
+            next += _binCount[b];
         }
         // Walking agents in order keeps each bin in registration order.
         for (int i = 0; i < n; i++) _sorted[_binFill[_binOf[i]]++] = i;
@@ -99,7 +112,8 @@ public sealed partial class NavigationSystem
         for (int bx = Math.Max(cbx - 1, 0); bx <= Math.Min(cbx + 1, _binsX - 1); bx++)
         {
             int b = bz * _binsX + bx;
-            for (int k = _binStart[b], kEnd = _binStart[b + 1]; k < kEnd; k++)
+            if (_binStamp[b] != _stamp) continue;
+            for (int k = _binStart[b], kEnd = k + _binCount[b]; k < kEnd; k++)
             {
                 int j = _sorted[k];
                 if (j == i) continue;

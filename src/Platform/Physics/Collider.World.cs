@@ -11,6 +11,7 @@ public abstract partial class Collider
     [NoClone] Vector3 _lastPosition;
     [NoClone] Quaternion _lastRotation;
     [NoClone] Vector3 _lastScale;
+    [NoClone] int _poseStamp;
 
     [NoClone] internal Rigidbody? body;
     [NoClone] internal CharacterController? controllerOnObject;
@@ -48,15 +49,21 @@ public abstract partial class Collider
     internal bool RefreshShape()
     {
         Transform t = transform;
+        bool paramsChanged = SnapshotParams();
+        // Most colliders stand still: an unchanged pose stamp skips reading and comparing the world pose.
+        if (shapeValid && !paramsChanged && t.poseStamp == _poseStamp) return false;
         Vector3 p = t.position, s = t.lossyScale;
         Quaternion r = t.rotation;
-        bool paramsChanged = SnapshotParams();
         if (shapeValid && !paramsChanged && Same(p, _lastPosition) && Same(s, _lastScale) &&
             r.x == _lastRotation.x && r.y == _lastRotation.y && r.z == _lastRotation.z && r.w == _lastRotation.w)
+        {
+            _poseStamp = t.poseStamp;
             return false;
+        }
         _lastPosition = p;
         _lastRotation = r;
         _lastScale = s;
+        _poseStamp = t.poseStamp;
         BuildShape(out shape);
         shapeValid = true;
         return true;

@@ -55,7 +55,7 @@ internal static class Geometry
         Mathf.Clamp(local.y, -half.y, half.y),
         Mathf.Clamp(local.z, -half.z, half.z));
 
-    static float SqrDistanceToBox(Vector3 local, Vector3 half) => (local - ClampToBox(local, half)).sqrMagnitude;
+    internal static float SqrDistanceToBox(Vector3 local, Vector3 half) => (local - ClampToBox(local, half)).sqrMagnitude;
 
     /// <summary>Parameter of the segment point (box-local) nearest the box. The squared distance is convex along
     /// the segment, so a golden-section search finds the minimum; flat stretches inside the box are fine too.</summary>

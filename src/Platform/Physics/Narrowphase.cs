@@ -7,8 +7,33 @@ namespace Skyport.Platform;
 /// </summary>
 internal static class Narrowphase
 {
-    public static bool Overlaps(in WorldShape s, in WorldShape t) =>
-        s.bounds.Intersects(t.bounds) && Collide(s, t, out _, out float depth) && depth >= 0f;
+    public static bool Overlaps(in WorldShape s, in WorldShape t)
+    {
+        if (!s.bounds.Intersects(t.bounds)) return false;
+        if (s.kind != t.kind)
+        {
+            int sure = s.kind == ShapeKind.Round ? RoundBoxSure(s, t) : RoundBoxSure(t, s);
+            if (sure != 0) return sure > 0;
+        }
+        return Collide(s, t, out _, out float depth) && depth >= 0f;
+    }
+
+    /// <summary>
+    /// The cases a round shape against a box settles without the segment search (most trigger tests): +1 when an
+    /// end of the segment lies within the radius of the box, -1 when the segment's box-local extent grown by the
+    /// radius misses the box on an axis, 0 when only the search can tell. Both answers keep a margin, so they
+    /// never disagree with <see cref="RoundBox"/> where rounding could tip it.
+    /// </summary>
+    static int RoundBoxSure(in WorldShape round, in WorldShape box)
+    {
+        Vector3 la = box.ToBoxLocal(round.a), lb = box.ToBoxLocal(round.b), h = box.half;
+        float r = round.radius, inner = r * r * 0.999f, outer = r * 1.001f + 1e-4f;
+        if (Geometry.SqrDistanceToBox(la, h) < inner || Geometry.SqrDistanceToBox(lb, h) < inner) return 1;
+        if (MathF.Min(la.x, lb.x) - outer > h.x || MathF.Max(la.x, lb.x) + outer < -h.x) return -1;
+        if (MathF.Min(la.y, lb.y) - outer > h.y || MathF.Max(la.y, lb.y) + outer < -h.y) return -1;
+        if (MathF.Min(la.z, lb.z) - outer > h.z || MathF.Max(la.z, lb.z) + outer < -h.z) return -1;
+        return 0;
+    }
 
     public static bool Collide(in WorldShape s, in WorldShape t, out Vector3 normal, out float depth)
     {

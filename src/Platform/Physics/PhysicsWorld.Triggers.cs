@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skyport.Platform;
 
 // Trigger events: who overlaps whom this fixed step, compared with the step before.
@@ -22,10 +24,8 @@ public sealed partial class PhysicsWorld
 
     List<TriggerPair> _pairs = new(128);
     List<TriggerPair> _found = new(128);
-    readonly Dictionary<long, int> _livePairs = new(256);
     readonly List<TriggerEvent> _exits = new(32);
     readonly List<TriggerEvent> _events = new(128);
-    int _triggerStep;
 
     /// <summary>Pairs overlapping after the last fixed step (diagnostics and tests).</summary>
     public int TriggerPairCount => _pairs.Count;
@@ -46,25 +46,27 @@ public sealed partial class PhysicsWorld
     /// </summary>
     void RunTriggers()
     {
-        _triggerStep++;
+        FrameProfile profile = Engine.Profile;
+        long t = profile.enabled ? FrameProfile.Start() : 0;
         CollectPairs();
         SortFound();
+        if (profile.enabled) profile.Stop("physics.pairs", t);
         _events.Clear();
         _exits.Clear();
-        for (int i = 0; i < _found.Count; i++)
+        // Both lists are in key order (last step's is this step's sorted one), so one merge tells enters, stays
+        // and exits apart.
+        int f = 0, q = 0;
+        while (f < _found.Count || q < _pairs.Count)
         {
-            TriggerPair p = _found[i];
-            long key = p.Key;
-            bool known = _livePairs.ContainsKey(key);
-            _livePairs[key] = _triggerStep;
-            _events.Add(new TriggerEvent { pair = p, phase = known ? TriggerPhase.Stay : TriggerPhase.Enter });
-        }
-        for (int i = 0; i < _pairs.Count; i++)
-        {
-            TriggerPair p = _pairs[i];
-            long key = p.Key;
-            if (_livePairs.TryGetValue(key, out int seen) && seen == _triggerStep) continue;
-            _livePairs.Remove(key);
+            long fk = f < _found.Count ? _found[f].Key : long.MaxValue;
+            long qk = q < _pairs.Count ? _pairs[q].Key : long.MaxValue;
+            if (fk <= qk)
+            {
+                _events.Add(new TriggerEvent { pair = _found[f++], phase = fk == qk ? TriggerPhase.Stay : TriggerPhase.Enter });
+                if (fk == qk) q++;
+                continue;
+            }
+            TriggerPair p = _pairs[q++];
             if (IsCurrent(p.a, p.orderA) && IsCurrent(p.b, p.orderB) && (p.a.IsBodied || p.b.IsBodied))
                 _exits.Add(new TriggerEvent { pair = p, phase = TriggerPhase.Exit });
         }
@@ -103,21 +105,17 @@ public sealed partial class PhysicsWorld
         CompactIfIdle();
     }
 
-    // Insertion sort: the list comes out of the collider walk nearly ordered already.
+    long[] _foundKeys = new long[128];
+
+    // Sorted by a plain key array: a comparison delegate per step cost more than the sort. Keys are unique, so an
+    // unstable sort gives the one order.
     void SortFound()
     {
-        for (int i = 1; i < _found.Count; i++)
-        {
-            TriggerPair p = _found[i];
-            long key = p.Key;
-            int j = i - 1;
-            while (j >= 0 && _found[j].Key > key)
-            {
-                _found[j + 1] = _found[j];
-                j--;
-            }
-            _found[j + 1] = p;
-        }
+        Span<TriggerPair> found = CollectionsMarshal.AsSpan(_found);
+        if (_foundKeys.Length < found.Length) _foundKeys = new long[Math.Max(found.Length, _foundKeys.Length * 2)];
+        Span<long> keys = _foundKeys.AsSpan(0, found.Length);
+        for (int i = 0; i < found.Length; i++) keys[i] = found[i].Key;
+        keys.Sort(found);
     }
 
     void Deliver(in TriggerEvent e)

@@ -73,8 +73,20 @@ public sealed partial class PhysicsWorld : EngineSystem
     protected internal override void FixedStep()
     {
         float dt = Engine.Clock.fixedDeltaTime;
+        FrameProfile p = Engine.Profile;
+        if (!p.enabled)
+        {
+            Sync(includeStatic: true, collectBodies: true);
+            StepBodies(dt);
+            RunTriggers();
+            return;
+        }
+        long t = FrameProfile.Start();
         Sync(includeStatic: true, collectBodies: true);
+        p.Stop("physics.sync", t);
+        t = FrameProfile.Start();
         StepBodies(dt);
+        p.Stop("physics.bodies", t);
         RunTriggers();
     }
 
@@ -83,7 +95,6 @@ public sealed partial class PhysicsWorld : EngineSystem
         grid.Clear();
         _moving.Clear();
         _pairs.Clear();
-        _livePairs.Clear();
     }
 
     /// <summary>Re-reads every collider whose transform or shape changed (static objects included).</summary>

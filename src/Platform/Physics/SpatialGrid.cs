@@ -16,6 +16,13 @@ internal sealed class SpatialGrid
     float _inv;
     int _stamp;
 
+    // The cells again as one array over the occupied range, for queries: a query asks for every cell it covers,
+    // and an array read is far cheaper than a hash look-up. Rebuilt only when a new cell appears.
+    List<Collider>?[] _dense = Array.Empty<List<Collider>?>();
+    int _denseX0, _denseZ0, _denseW;
+    bool _denseStale = true;
+    const int MaxDenseCells = 1 << 20;
+
     public int minX = int.MaxValue, maxX = int.MinValue, minZ = int.MaxValue, maxZ = int.MinValue;
 
     public SpatialGrid(float cellSize) => SetCellSize(cellSize);
@@ -35,6 +42,7 @@ internal sealed class SpatialGrid
     {
         _cells.Clear();
         _oversized.Clear();
+        _denseStale = true;
         minX = minZ = int.MaxValue;
         maxX = maxZ = int.MinValue;
     }
@@ -83,6 +91,7 @@ internal sealed class SpatialGrid
             {
                 list = new List<Collider>(4);
                 _cells.Add(key, list);
+                _denseStale = true;
             }
             list.Add(c);
         }
@@ -136,9 +145,43 @@ internal sealed class SpatialGrid
             foreach (List<Collider> list in _cells.Values) AddUnique(list, results, stamp);
             return;
         }
+        if (_denseStale) RebuildDense();
+        if (_dense.Length == 0)
+        {
+            for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+                if (_cells.TryGetValue(Key(x, z), out List<Collider>? list)) AddUnique(list, results, stamp);
+            return;
+        }
         for (int x = x0; x <= x1; x++)
         for (int z = z0; z <= z1; z++)
-            if (_cells.TryGetValue(Key(x, z), out List<Collider>? list)) AddUnique(list, results, stamp);
+        {
+            List<Collider>? list = _dense[(z - _denseZ0) * _denseW + (x - _denseX0)];
+            if (list is not null) AddUnique(list, results, stamp);
+        }
+    }
+
+    // New cells only ever widen the occupied range, so the array covers every cell a clamped query can ask for.
+    // A range too wide for an array (a stray collider far away) keeps to the hash look-ups.
+    void RebuildDense()
+    {
+        _denseStale = false;
+        long w = (long)maxX - minX + 1, d = (long)maxZ - minZ + 1;
+        if (IsEmpty || w * d > MaxDenseCells)
+        {
+            _dense = Array.Empty<List<Collider>?>();
+            return;
+        }
+        if (_dense.Length < w * d) _dense = new List<Collider>?[w * d];
+        else Array.Clear(_dense);
+        _denseX0 = minX;
+        _denseZ0 = minZ;
+        _denseW = (int)w;
+        foreach (KeyValuePair<long, List<Collider>> cell in _cells)
+        {
+            int x = (int)(cell.Key >> 32), z = (int)(uint)cell.Key;
+            _dense[(z - minZ) * _denseW + (x - minX)] = cell.Value;
+        }
     }
 
     public static void AddUnique(List<Collider> source, List<Collider> results, int stamp)

@@ -12,7 +12,8 @@ internal sealed partial class TweenRecord
             case TweenKind.Empty:
             case TweenKind.Sequence:
                 return;
-            case TweenKind.Position: T.position = Merge(T.position, Lerp(k)); return;
+            // A tween of every axis needs no current value: reading the world position would walk the parents.
+            case TweenKind.Position: T.position = axis < 0 ? Snap(Lerp(k).V3) : Merge(T.position, Lerp(k)); return;
             case TweenKind.LocalPosition: T.localPosition = Merge(T.localPosition, Lerp(k)); return;
             case TweenKind.Jump: T.position = JumpPoint(k, eased); return;
             case TweenKind.LocalJump: T.localPosition = JumpPoint(k, eased); return;
