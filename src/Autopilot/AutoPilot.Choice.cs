@@ -7,6 +7,11 @@ public sealed partial class AutoPilot
     /// <summary>Coins in one pile that make it a job of its own.</summary>
     const int MoneyHeap = 20;
 
+    /// <summary>How long followers wait for their own full plane before another one takes them.</summary>
+    const float StuckGateSeconds = 45f;
+
+    float _stuckSince = float.NaN;
+
     void Choose(PlayerController p, float now)
     {
         if (ChooseTutorialStep(now)) return;
@@ -23,10 +28,28 @@ public sealed partial class AutoPilot
             Begin(PilotJob.Board, gate!, now);
             return;
         }
+        // The followers' plane is full and has waited a long while for bags nobody brings: another plane with room
+        // takes them (any passenger counts), or both planes would wait for ever. Only then: a plane boarded from
+        // the other side's rows later waits for bags of its own passengers still seated.
+        bool stuck = fol > 0 && gate != null && !Needs.PlaneCycling(Gate(gate));
+        if (!stuck) _stuckSince = float.NaN;
+        else if (float.IsNaN(_stuckSince)) _stuckSince = now;
+        if (stuck && now - _stuckSince >= StuckGateSeconds && GateWithRoom(now) is { } other)
+        {
+            _stuckSince = float.NaN;
+            Begin(PilotJob.Board, other, now);
+            return;
+        }
         if (HandOverShopGoods(p, now)) return;
         if (canLoad && (bags >= cap || !BagsToCome()))
         {
             Begin(PilotJob.LoadBags, hatch!, now);
+            return;
+        }
+        // Bags the full hatch cannot take yet do not keep the coins from being spent meanwhile.
+        if (fol == 0 && bags > 0 && !canLoad && PadToBuy(p, now) is { } pad)
+        {
+            Begin(PilotJob.BuyPad, pad, now);
             return;
         }
         // Full plane: the next one parks at the gate and takes from the player standing there.
@@ -213,6 +236,16 @@ public sealed partial class AutoPilot
 
     /// <summary>The hatch the bags are for: the one of the belt they came from, else the first open one.</summary>
     Spot? LoadHatch(float now) => _loadHatch is { Live: true } ? _loadHatch : FirstLive(_view.Hatches, now);
+
+    Spot? GateWithRoom(float now)
+    {
+        for (int i = 0; i < _view.Gates.Count; i++)
+        {
+            Spot g = _view.Gates[i];
+            if (g.Live && !g.Resting(now) && Needs.GateRoom(Gate(g)) > 0) return g;
+        }
+        return null;
+    }
 
     static Spot? FirstLive(List<Spot> spots, float now)
     {

@@ -11,8 +11,8 @@ public sealed partial class AutoPilot
     /// <summary>The pad to buy now, if the coins held pay one off.</summary>
     Spot? PadToBuy(PlayerController p, float now)
     {
-        // With empty hands only: the hire pads stand beside the belts and rows, whose areas would load the player.
-        if (p.coin <= 0 || _view.Pads.Count == 0 || p.Bags.Count > 0 || Needs.Followers(p) > 0) return null;
+        // Not while leading: the hire pads stand beside the rows, whose areas would hand the player more followers.
+        if (p.coin <= 0 || _view.Pads.Count == 0 || Needs.Followers(p) > 0) return null;
         _offers.Clear();
         for (int i = 0; i < _view.Pads.Count; i++)
         {
@@ -41,24 +41,23 @@ public sealed partial class AutoPilot
     }
 
     /// <summary>What a pad still asks for, or 0 when it sells nothing the pilot buys now: an unlock pad not yet paid
-    /// (not the advertisement pad, which is paid by watching), or an armed hire of a desk attendant, the officer, a
-    /// helper or a porter for an open station.</summary>
+    /// (not the advertisement pad, which is paid by watching), or an armed upgrade pad (a hire or the next level)
+    /// for an open station.</summary>
     internal static int PriceLeft(Behaviour pad) => pad switch
     {
         UnlockTutorial { isAD: true } => 0,
         UnlockPad u => u.IsPaid ? 0 : u.Count,
-        UpgradePad g when g.IsArmed && IsHire(g) => g.Count,
+        UpgradePad g when g.IsArmed && ForOpenStation(g) => g.Count,
         _ => 0,
     };
 
     // Staff only for a station that is open: an attendant for a closed desk, or a helper for a closed gate, idles.
-    static bool IsHire(UpgradePad pad) => pad switch
+    static bool ForOpenStation(UpgradePad pad) => pad switch
     {
-        CkeckInUpgrade c => c._ChekInUpgradeVO is { isBuyed: false } && Open(c.CIP),
-        SecurityUpgrade => true,
-        HelperUpgrade h => h._HelperUpgradeVO is { isBuyed: false } && Open(h.LuggageDiarturPos),
-        PorterUpgrade po => po._PorterUpgradeVO is { isBuyed: false } && Open(po.PassangerDepacherPos),
-        _ => false,
+        CkeckInUpgrade c => Open(c.CIP),
+        HelperUpgrade h => Open(h.LuggageDiarturPos),
+        PorterUpgrade po => Open(po.PassangerDepacherPos),
+        _ => true,
     };
 
     static bool Open(Component? station) => station != null && station.gameObject.activeInHierarchy;

@@ -11,7 +11,8 @@ public enum PadClass
     /// <summary>Soda, hire desk, unload zone.</summary>
     Service,
     Shop,
-    /// <summary>Levels of staff and capacity, looks, the shop's staff, the taxi panel: not bought.</summary>
+    /// <summary>Levels of staff and of the player, looks, the taxis: bought with what is left once nothing above
+    /// waits to be saved for (each purchase earns stars and the stations work faster).</summary>
     Upgrade,
     /// <summary>A name the table does not know: never bought.</summary>
     Other,
@@ -42,6 +43,8 @@ public static class PadPriority
         ("UpSecurity", PadClass.Staff),
         ("UpHelper", PadClass.Staff),
         ("UpPorter", PadClass.Staff),
+        ("UpBiller", PadClass.Staff),
+        ("UpDporter", PadClass.Staff),
         ("Up", PadClass.Upgrade),
     ];
 
@@ -52,11 +55,15 @@ public static class PadPriority
         return PadClass.Other;
     }
 
-    public static bool Buys(PadClass c) => c <= PadClass.Shop;
+    public static bool Buys(PadClass c) => c <= PadClass.Upgrade;
 
-    /// <summary>The index of the pad to buy with <paramref name="coins"/>, or −1.</summary>
+    /// <summary>The index of the pad to buy with <paramref name="coins"/>, or −1. Upgrades wait while any pad of
+    /// the classes above them is open: the coins are saved for it, so upgrades never delay the airport's growth.</summary>
     public static int Pick(IReadOnlyList<PadOffer> offers, int coins)
     {
+        bool growing = false;
+        for (int i = 0; i < offers.Count; i++)
+            if (offers[i].Active && offers[i].Remaining > 0 && Classify(offers[i].Name) < PadClass.Upgrade) growing = true;
         int best = -1;
         PadClass bestClass = PadClass.Other;
         for (int i = 0; i < offers.Count; i++)
@@ -64,7 +71,7 @@ public static class PadPriority
             PadOffer o = offers[i];
             if (!o.Active || o.Remaining <= 0 || o.Remaining > coins) continue;
             PadClass c = Classify(o.Name);
-            if (!Buys(c)) continue;
+            if (!Buys(c) || (c == PadClass.Upgrade && growing)) continue;
             if (best >= 0 && (c > bestClass || (c == bestClass && o.Remaining >= offers[best].Remaining))) continue;
             best = i;
             bestClass = c;

@@ -31,10 +31,17 @@ public sealed class PadPriorityTests
     // Hires come right after the desk-line chain: staff work the stations the player opened.
     [InlineData("Unlock_GateB=2000 UpHelperA=500", 5000, "UpHelperA")]
     [InlineData("UpCheckIn1=500 AreaPad_1=300", 1000, "AreaPad_1")]
-    // Closed, paid and unknown pads and other upgrades are never chosen.
+    // Upgrades come last, and only once no pad above them is open: the coins are saved for the airport's growth.
+    // The shop's cashier and porter are hires.
+    [InlineData("UpPlayerA=300 UpLook=1200 Mystery=10", 1000, "UpPlayerA")]
+    [InlineData("UpPlayerA=300 Unlock_Soda=300", 1000, "Unlock_Soda")]
+    [InlineData("UpPlayerA=300 AreaPad_3=2000", 1999, "")]
+    [InlineData("UpPlayerA=300 -AreaPad_3=2000 AreaPad_2=0", 300, "UpPlayerA")]
+    [InlineData("UpPlayerA=300 UpBiller=500", 600, "UpBiller")]
+    // Closed, paid and unknown pads are never chosen.
     [InlineData("-AreaPad_1=300 Unlock_Soda=300", 1000, "Unlock_Soda")]
     [InlineData("AreaPad_1=0 Unlock_Soda=300", 1000, "Unlock_Soda")]
-    [InlineData("UpPlayerA=300 UpLook=1200 Mystery=10", 1000, "")]
+    [InlineData("Mystery=10", 1000, "")]
     [InlineData("Unlock_Soda=300", 0, "")]
     [InlineData("", 1000, "")]
     public void The_pilot_buys_the_first_class_then_the_cheapest_pad_its_coins_pay_off(string offers, int coins, string expected)
