@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Skyport.Desktop.Rendering;
+
+/// <summary>
+/// Hands the GL commands queued so far to the driver without waiting for them. A software rasteriser only starts
+/// on a flush, so flushing after the 3D view lets it fill pixels while the rest of the frame is still being built.
+/// </summary>
+internal static unsafe class GlFlush
+{
+    static readonly delegate* unmanaged<void> Flush = Find();
+
+    public static void Now()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (Flush != null) Flush();
+    }
+
+    static delegate* unmanaged<void> Find()
+    {
+        try
+        {
+            // raylib loads GL through glad, whose function pointers it exports.
+            if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out IntPtr lib)) return null;
+            if (!NativeLibrary.TryGetExport(lib, "glad_glFlush", out IntPtr slot)) return null;
+            return (delegate* unmanaged<void>)*(IntPtr*)slot;
+        }
+        catch (Exception e) when (e is DllNotFoundException or BadImageFormatException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+}
