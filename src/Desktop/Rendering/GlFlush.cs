@@ -11,12 +11,9 @@ internal static unsafe class GlFlush
 {
     static readonly delegate* unmanaged<void> Flush = Find();
 
-    /// <summary>Sends raylib's batch of shapes, then flushes every GL call made so far. (Measured: the batch's
-    /// hand-over before the flush makes the rasteriser's head start count for far more than the flush alone.)
-    /// With a shader of our own bound, call it only while that batch is empty, as drawing it unbinds the shader.</summary>
+    /// <summary>Flushes the GL calls made so far; raylib's own batch of shapes is left for its next draw.</summary>
     public static void Now()
     {
-        Rlgl.DrawRenderBatchActive();
         if (Flush != null) Flush();
     }
 
