@@ -5,13 +5,13 @@ namespace Skyport.Desktop.Rendering;
 
 /// <summary>
 /// Hands the GL commands queued so far to the driver without waiting for them. A software rasteriser only starts
-/// on a flush (or the frame's end), so flushing part-way lets it fill pixels while the rest of the frame is built.
+/// on a flush (or the frame's end), so flushing after the opaque meshes lets it fill them while the rest of the frame is built.
 /// </summary>
 internal static unsafe class GlFlush
 {
     static readonly delegate* unmanaged<void> Flush = Find();
 
-    /// <summary>Flushes the GL calls made so far; raylib's own batch of shapes is left for its next draw.</summary>
+    /// <summary>Flushes the GL calls made so far (raylib's own batch of shapes is left for its next draw).</summary>
     public static void Now()
     {
         if (Flush != null) Flush();

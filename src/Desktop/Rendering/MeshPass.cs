@@ -72,8 +72,6 @@ internal sealed class MeshPass : IDisposable
     public void DrawOpaque(in ViewSetup view, ref FrameStats stats)
     {
         _static.Draw(view, ref stats);
-        // The merged static meshes go to the rasteriser while the moving objects are still being sent.
-        GlFlush.Now();
         IReadOnlyList<MeshEntry> entries = _library.Entries;
         for (int i = 0; i < entries.Count; i++)
         {
