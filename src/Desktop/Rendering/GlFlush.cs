@@ -5,7 +5,8 @@ namespace Skyport.Desktop.Rendering;
 
 /// <summary>
 /// Hands the GL commands queued so far to the driver without waiting for them. A software rasteriser only starts
-/// on a flush (or the frame's end), so flushing after the opaque meshes lets it fill them while the rest of the frame is built.
+/// on a flush (or at the frame's end), so flushing after the opaque meshes lets it fill them while the rest of the
+/// frame is built.
 /// </summary>
 internal static unsafe class GlFlush
 {

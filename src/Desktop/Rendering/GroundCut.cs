@@ -16,7 +16,8 @@ internal static class GroundCut
 
     /// <summary>Writes into <paramref name="pieces"/> the parts of <c>rects[index]</c> left visible by the others
     /// (from an eye above them all); the whole rectangle when nothing covers it.</summary>
-    public static void Visible(ReadOnlySpan<GroundRect> rects, int index, List<GroundRect> pieces, List<GroundRect> scratch)
+    public static void Visible(ReadOnlySpan<GroundRect> rects, int index, List<GroundRect> pieces,
+        List<GroundRect> scratch)
     {
         pieces.Clear();
         GroundRect self = rects[index];
