@@ -14,6 +14,7 @@ internal sealed class MeshPass : IDisposable
     readonly MeshLibrary _library = new();
     readonly StaticBatch _static = new();
     readonly TransparentQueue _transparent = new();
+    readonly GroundLayer _ground = new();
 
     public MeshLibrary Library => _library;
     public StaticBatch Static => _static;
@@ -23,6 +24,7 @@ internal sealed class MeshPass : IDisposable
         _library.ClearInstances();
         _transparent.Clear();
         _static.Begin();
+        _ground.Clear();
         ReadOnlySpan<Renderer> renderers = world.renderers;
         for (int i = 0; i < renderers.Length; i++)
         {
@@ -47,21 +49,23 @@ internal sealed class MeshPass : IDisposable
                 _static.Add(entry, pos, rot, scale, Vertex.Pack(lit.r, lit.g, lit.b, 1f));
                 continue;
             }
-            float radius = entry.Radius * MathF.Max(MathF.Abs(s.x), MathF.Max(MathF.Abs(s.y), MathF.Abs(s.z)));
-            if (!view.Sees(pos, radius))
-            {
-                stats.Culled++;
-                continue;
-            }
             var color = new NVector4(c.r, c.g, c.b, c.a);
             if (mat.hasEmission)
             {
                 Color e = mat.emissionColor;
                 color = new NVector4(MathF.Min(c.r + e.r, 1f), MathF.Min(c.g + e.g, 1f), MathF.Min(c.b + e.b, 1f), c.a + 2f);
             }
+            if (!transparent && _ground.TryAdd(entry, pos, rot, scale, color)) continue;
+            float radius = entry.Radius * MathF.Max(MathF.Abs(s.x), MathF.Max(MathF.Abs(s.y), MathF.Abs(s.z)));
+            if (!view.Sees(pos, radius))
+            {
+                stats.Culled++;
+                continue;
+            }
             if (transparent) _transparent.Add(entry, NVector3.Distance(pos, view.Eye), pos, rot, scale, color);
             else entry.Opaque.Add(pos, rot, scale, color);
         }
+        _ground.Emit(view, ref stats);
         _static.End();
     }
 

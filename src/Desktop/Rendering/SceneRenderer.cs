@@ -38,7 +38,10 @@ internal sealed class SceneRenderer : IDisposable
         if (camera is null) return;
         Color bg = camera.clearFlags == CameraClearFlags.SolidColor || camera.clearFlags == CameraClearFlags.Skybox
             ? Quads.ToRaylib(camera.backgroundColor.WithAlpha(1f)) : Color.Black;
-        Raylib.DrawRectangle(box.X, box.Y, box.Width, box.Height, bg);
+        // A clear, unlike a filled rectangle, costs a software rasteriser next to nothing.
+        Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
+        Raylib.ClearBackground(bg);
+        Raylib.EndScissorMode();
 
         View = ViewSetup.From(camera, box.Width / (float)box.Height, shake);
         HasView = true;
@@ -52,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
             _shader.Begin(FrameLighting.From(world), View.ViewProjection, View.Eye);
             _meshes.DrawOpaque(View, ref Stats);
             LitShader.End();
+            GlFlush.Now();
         }
         else if (!_warnedShader)
         {
