@@ -36,6 +36,7 @@ public partial class SecurityArea : ServicePlate
         if (PlateRender != null) startColor = PlateRender.material.color;
         if (StandPositions.Count < FullQueue)
             Debug.LogError($"Security {name} has {StandPositions.Count} queue places; it needs {FullQueue}", this);
+        InvokeRepeating("KeepStandingOrder", OrderCheckSeconds, OrderCheckSeconds);
     }
 
     protected override void Update()
