@@ -34,7 +34,8 @@ public sealed partial class AutoPilot
         bool stuck = fol > 0 && gate != null && !Needs.PlaneCycling(Gate(gate));
         if (!stuck) _stuckSince = float.NaN;
         else if (float.IsNaN(_stuckSince)) _stuckSince = now;
-        if (stuck && now - _stuckSince >= StuckGateSeconds && GateWithRoom(now) is { } other)
+        if (stuck && now - _stuckSince >= StuckGateSeconds
+            && Best(_view.Gates, now, static g => Needs.GateRoom(Gate(g))) is { } other)
         {
             _stuckSince = float.NaN;
             Begin(PilotJob.Board, other, now);
@@ -236,16 +237,6 @@ public sealed partial class AutoPilot
 
     /// <summary>The hatch the bags are for: the one of the belt they came from, else the first open one.</summary>
     Spot? LoadHatch(float now) => _loadHatch is { Live: true } ? _loadHatch : FirstLive(_view.Hatches, now);
-
-    Spot? GateWithRoom(float now)
-    {
-        for (int i = 0; i < _view.Gates.Count; i++)
-        {
-            Spot g = _view.Gates[i];
-            if (g.Live && !g.Resting(now) && Needs.GateRoom(Gate(g)) > 0) return g;
-        }
-        return null;
-    }
 
     static Spot? FirstLive(List<Spot> spots, float now)
     {
