@@ -40,6 +40,9 @@ public sealed partial class NavMeshAgent
         float dd = MathF.Sqrt((tx - px) * (tx - px) + (tz - pz) * (tz - pz));
         if (dd > 1e-5f) { dirX = (tx - px) / dd; dirZ = (tz - pz) / dd; }
 
+        // Standing with the agents it ran into lasts while they stand there: once they have gone, walk on.
+        if (crowdArrived && !sys.StandingAhead(i, dirX, dirZ)) crowdArrived = false;
+
         float stop = MathF.Max(stoppingDistance, 0f);
         bool arrived = follow && remaining <= stop + ArriveEpsilon;
         bool rest = !follow || arrived || _stopped || crowdArrived;

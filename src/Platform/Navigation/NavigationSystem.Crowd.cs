@@ -178,6 +178,32 @@ public sealed partial class NavigationSystem
         }
     }
 
+    /// <summary>Whether agent <paramref name="i"/> still stands close behind a resting agent bound for the same goal,
+    /// with some slack over the distance it stopped at, so a nudge apart does not set it walking again.</summary>
+    internal bool StandingAhead(int i, float dirX, float dirZ)
+    {
+        float px = _px[i], pz = _pz[i], ri = _rad[i];
+        int cbx = BinX(px), cbz = BinZ(pz);
+        for (int bz = Math.Max(cbz - 1, 0); bz <= Math.Min(cbz + 1, _binsZ - 1); bz++)
+        for (int bx = Math.Max(cbx - 1, 0); bx <= Math.Min(cbx + 1, _binsX - 1); bx++)
+        {
+            int b = bz * _binsX + bx;
+            if (_binStamp[b] != _stamp) continue;
+            for (int k = _binStart[b], kEnd = k + _binCount[b]; k < kEnd; k++)
+            {
+                int j = _sorted[k];
+                if (j == i || (_flags[j] & (FlagResting | FlagHasGoal)) != (FlagResting | FlagHasGoal)) continue;
+                float dx = px - _px[j], dz = pz - _pz[j];
+                float contact = ri + _rad[j];
+                float along = -(dx * dirX + dz * dirZ);
+                if (along <= 0f || along - contact >= contact * 0.5f) continue;
+                if (MathF.Abs(dz * dirX - dx * dirZ) >= contact * 0.75f) continue;
+                if (SameGoal(i, j, contact)) return true;
+            }
+        }
+        return false;
+    }
+
     bool SameGoal(int i, int j, float contact)
     {
         float dx = _gx[i] - _gx[j], dz = _gz[i] - _gz[j];

@@ -52,6 +52,34 @@ public sealed class CrowdTests
         Assert.True(host.Until(() => NavScene.Arrived(a) && NavScene.Arrived(b), 15f));
     }
 
+    /// <summary>An agent that stopped behind one standing at the same goal walks on once that one has left, whether
+    /// or not it is sent to the same place again (a queue moving up does that): it stood short of its place for ever.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_agent_stopped_behind_one_standing_at_its_goal_walks_on_when_that_one_leaves(bool sentAgain)
+    {
+        using var host = new HeadlessHost();
+        NavScene.Setup(host);
+        NavMeshAgent ahead = null!, behind = null!;
+        host.Load(() =>
+        {
+            ahead = NavScene.Agent(new Vector3(0f, 0f, 1f));
+            behind = NavScene.Agent(new Vector3(0f, 0f, -4f));
+        });
+        var place = new Vector3(0f, 0f, 0.9f);
+        ahead.SetDestination(new Vector3(0f, 0f, 1f));
+        host.Seconds(0.5f);
+        behind.SetDestination(place);
+        host.Seconds(3f);
+        Assert.True(NavScene.Flat(behind.transform.position, place) > 0.4f, "the agent behind walked through the one standing");
+
+        ahead.SetDestination(new Vector3(6f, 0f, 6f));
+        if (sentAgain) behind.SetDestination(place);
+        Assert.True(host.Until(() => NavScene.Flat(behind.transform.position, place) < 0.1f, 5f),
+            $"stopped at {behind.transform.position}, {NavScene.Flat(behind.transform.position, place):F2} m short of its place");
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_positions_and_another_seed_does_not()
     {
