@@ -144,7 +144,7 @@ public partial class AI
         isSOdaActivator = false;
         if (ReserveSeat())
         {
-            NavigateTo(end);
+            GoToSeat();
             return;
         }
         AgentOn(false);
@@ -163,8 +163,7 @@ public partial class AI
         if (ReserveSeat())
         {
             Trigger("walk");
-            AgentOn(true);
-            NavigateTo(end);
+            GoToSeat();
         }
         else if (waitAttempt <= 3)
         {
@@ -180,6 +179,19 @@ public partial class AI
             Trigger("walk");
             if (DethZOne.instance != null) NavigateTo(DethZOne.instance.transform);
         }
+    }
+
+    /// <summary>Walks to the seat just taken; already standing in the seat zone, it sits down at once, since walking
+    /// on inside the zone would never enter it again.</summary>
+    void GoToSeat()
+    {
+        if (_inSeatZone && CanSitDown())
+        {
+            SitDown();
+            return;
+        }
+        AgentOn(true);
+        NavigateTo(end);
     }
 
     bool ReserveSeat()

@@ -3,6 +3,8 @@ namespace Skyport.Game;
 // The volumes a passenger reacts to when it walks into them.
 public partial class AI
 {
+    [NoClone] bool _inSeatZone;
+
     protected override void OnTriggerEnter(Collider other)
     {
         GameObject g = other.gameObject;
@@ -18,7 +20,8 @@ public partial class AI
         else if (g.CompareTag("Finish")) EnterShortcut(g.GetComponent<PlaneMove>());
         else if (g.CompareTag("Passanger"))
         {
-            if (!isSetF && !isDutyFree && !goingForSHoping) SitDown();
+            _inSeatZone = true;
+            if (CanSitDown()) SitDown();
         }
         else if (g.CompareTag("W"))
         {
@@ -37,6 +40,7 @@ public partial class AI
 
     protected override void OnTriggerExit(Collider other)
     {
+        if (other.CompareTag("Passanger")) _inSeatZone = false;
         if (other.CompareTag("Departure") && _shopGate != null && other.GetComponent<PassangerDeparture>() == _shopGate) LeftGateFromShop();
     }
 
@@ -48,6 +52,10 @@ public partial class AI
         transform.position = pm.startpoint.position;
         transform.DOMove(pm.Endpoint.position, 2f).OnComplete(_onGone);
     }
+
+    // Only with a seat held: one brushing the zone on its way to the entrance (from the soda stand) takes its seat
+    // there, and sitting down then would leave that seat held for ever and never collectable.
+    bool CanSitDown() => !isSetF && !isDutyFree && !goingForSHoping && PVO != null;
 
     /// <summary>In the seating area: the seat becomes collectable and the passenger slides onto it.</summary>
     void SitDown()
