@@ -106,6 +106,8 @@ public sealed partial class AutoPilot
             Begin(PilotJob.ServeSecurity, security, now);
             return;
         }
+        // Billing's plate serves whatever the player carries.
+        if (ServeBilling(now)) return;
 
         if (belt != null)
         {
@@ -235,8 +237,19 @@ public sealed partial class AutoPilot
         return _boardGate is { Live: true } ? _boardGate : FirstLive(_view.Gates, now);
     }
 
-    /// <summary>The hatch the bags are for: the one of the belt they came from, else the first open one.</summary>
-    Spot? LoadHatch(float now) => _loadHatch is { Live: true } ? _loadHatch : FirstLive(_view.Hatches, now);
+    /// <summary>The hatch the bags are for: the one of the belt they came from, else the first open one. A full
+    /// hatch whose plane still waits for passengers takes nothing until it leaves, and it may leave only once these
+    /// very bags complete the other plane (whose departure frees the seats security waits for): the hatch with the
+    /// most room takes them then.</summary>
+    Spot? LoadHatch(float now)
+    {
+        Spot? own = _loadHatch is { Live: true } ? _loadHatch : FirstLive(_view.Hatches, now);
+        if (own == null || Needs.HatchRoom(Hatch(own)) > 0 || HatchPlaneLeaving(Hatch(own))) return own;
+        return Best(_view.Hatches, now, static h => Needs.HatchRoom(Hatch(h))) ?? own;
+    }
+
+    static bool HatchPlaneLeaving(LaguageDeparture hatch) =>
+        hatch.planeManager?.PassangerD is not { } gate || Needs.PlaneCycling(gate);
 
     static Spot? FirstLive(List<Spot> spots, float now)
     {

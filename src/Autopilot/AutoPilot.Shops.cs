@@ -40,16 +40,7 @@ public sealed partial class AutoPilot
     /// <summary>Empty-handed, with no load waiting: shoppers at billing, a shelf to restock, a stand running dry.</summary>
     bool StartShopRun(float now)
     {
-        for (int i = 0; i < Shops.Billing.Count; i++)
-        {
-            Spot s = Shops.Billing[i];
-            var counter = (BillingCounter)s.Station;
-            if (s.Live && !s.Resting(now) && !counter.isAuto && counter._AIsConected.Count > 0)
-            {
-                Begin(PilotJob.ServeBilling, s, now);
-                return true;
-            }
-        }
+        if (ServeBilling(now)) return true;
         bool bin = ShopView.FirstLive(Shops.Bins) != null;
         for (int i = 0; bin && i < Shops.Shelves.Count; i++)
         {
@@ -69,6 +60,22 @@ public sealed partial class AutoPilot
         if (filler.canCount > SodaLow || (filler.canCount > 0 && filler._AIs.Count == 0)) return false;
         Begin(PilotJob.FetchCans, cooler, now);
         return true;
+    }
+
+    /// <summary>Shoppers stand at a billing counter nobody else serves.</summary>
+    bool ServeBilling(float now)
+    {
+        for (int i = 0; i < Shops.Billing.Count; i++)
+        {
+            Spot s = Shops.Billing[i];
+            var counter = (BillingCounter)s.Station;
+            if (s.Live && !s.Resting(now) && !counter.isAuto && counter._AIsConected.Count > 0)
+            {
+                Begin(PilotJob.ServeBilling, s, now);
+                return true;
+            }
+        }
+        return false;
     }
 
     bool ShopDone(PlayerController p, float now, bool standing)
