@@ -23,7 +23,7 @@ public sealed partial class NavMeshAgent
         float tx = px, tz = pz, remaining = 0f;
         if (cornerCount > 0)
         {
-            while (cornerIndex < cornerCount - 1 && Flat(pos, corners[cornerIndex]) < 1e-4f) cornerIndex++;
+            while (cornerIndex < cornerCount - 1 && CornerPassed(g, pos)) cornerIndex++;
             Vector3 c = corners[cornerIndex];
             tx = c.x; tz = c.z;
             remaining = RemainingFrom(px, pz);
@@ -91,6 +91,23 @@ public sealed partial class NavMeshAgent
             if (updatePosition) transform.position = simPosition;
         }
         if (updateRotation) Turn(dt);
+    }
+
+    /// <summary>
+    /// A corner is passed once the agent stands on it or, pushed about near it by the crowd, stands by it or beyond it
+    /// with the next corner in sight: otherwise a knot of agents round one corner (a door everyone goes through) push
+    /// each other off it and wait there for ever.
+    /// </summary>
+    bool CornerPassed(NavGrid g, Vector3 pos)
+    {
+        Vector3 c = corners[cornerIndex], n = corners[cornerIndex + 1];
+        float dx = pos.x - c.x, dz = pos.z - c.z;
+        float d2 = dx * dx + dz * dz;
+        if (d2 < 1e-8f) return true;
+        float r = MathF.Max(radius, 0.01f);
+        if (d2 > 4f * r * r) return false;
+        if (d2 > r * r && dx * (n.x - c.x) + dz * (n.z - c.z) <= 0f) return false;
+        return g.LineOfSight(pos.x, pos.z, n.x, n.z);
     }
 
     /// <summary>

@@ -80,6 +80,34 @@ public sealed class CrowdTests
             $"stopped at {behind.transform.position}, {NavScene.Flat(behind.transform.position, place):F2} m short of its place");
     }
 
+    /// <summary>Pushed off a corner of its path, beyond it and with the next corner in sight, an agent walks on from
+    /// where it stands instead of going back for the corner: in a knot round the corner at a door the agents pushed
+    /// each other off it and waited there for ever.</summary>
+    [Theory]
+    [InlineData(0.25f, 0.1f, true)]
+    [InlineData(0.5f, 0.3f, true)]
+    [InlineData(-0.45f, -0.2f, false)]
+    public void An_agent_pushed_off_a_corner_walks_on_when_the_next_one_is_in_sight(float dx, float dz, bool passed)
+    {
+        using var host = new HeadlessHost();
+        NavScene.Setup(host);
+        NavMeshAgent a = null!;
+        host.Load(() =>
+        {
+            NavScene.Wall(-4f, 0f, 8f, 0.4f);
+            a = NavScene.Agent(new Vector3(-2f, 0f, -3f), speed: 0.01f);
+        });
+        a.SetDestination(new Vector3(-6f, 0f, 4f));
+        host.Frames(3);
+        Vector3 corner = a.steeringTarget;
+        Assert.True(corner.z < 0f && corner.x > -0.1f, $"the path's first corner {corner} is not by the wall's end");
+
+        // The crowd puts it next to the corner, on the far side along the way on or short of it.
+        a.Move(corner + new Vector3(dx, 0f, dz) - a.transform.position);
+        host.Frames(2);
+        Assert.Equal(passed, NavScene.Flat(a.steeringTarget, corner) > 0.01f);
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_positions_and_another_seed_does_not()
     {
