@@ -21,7 +21,9 @@ public static class ReportPlot
         Panel(mp.GetPlot(0), "Coins held", "coins", levels, (x, Y(r => r.Coins), "coins"));
         Panel(mp.GetPlot(1), "Coins earned per minute", "coins / min", levels, (x, Y(r => r.CoinsPerMinute), "earned"));
         Panel(mp.GetPlot(2), "Stars and star level", "stars", levels, (x, Y(r => r.Stars), "stars"));
-        Panel(mp.GetPlot(3), "Take-offs", "take-offs", levels, (x, Y(r => r.Takeoffs), "total"), (x, takeoffsPerMinute, "per minute"));
+        Panel(mp.GetPlot(3), "Take-offs", "take-offs", levels, (x, Y(r => r.Takeoffs), "total"));
+        // A few a minute against hundreds in all: the rate gets its own scale on the right.
+        RightLine(mp.GetPlot(3), "take-offs / min", x, takeoffsPerMinute, "per minute (right)");
         Panel(mp.GetPlot(4), "Passengers", "passengers", levels, (x, Y(r => r.PassengersWaiting), "in the airport"), (x, perMinute, "boarded per minute"));
         Panel(mp.GetPlot(5), "Purchases", "count", levels, (x, Y(r => r.PadsBought), "pads bought"), (x, Y(r => r.StaffHired), "staff hired"));
         mp.SavePng(path, Width, Height);
@@ -46,6 +48,16 @@ public static class ReportPlot
         }
         plot.ShowLegend(Alignment.UpperLeft);
         plot.Axes.SetLimitsY(0, Math.Max(1, lines.Max(l => l.Y.DefaultIfEmpty(0).Max())) * 1.1);
+    }
+
+    static void RightLine(Plot plot, string yLabel, double[] xs, double[] ys, string name)
+    {
+        var line = plot.Add.ScatterLine(xs, ys);
+        line.LegendText = name;
+        line.LineWidth = 1.5f;
+        line.Axes.YAxis = plot.Axes.Right;
+        plot.Axes.Right.Label.Text = yLabel;
+        plot.Axes.SetLimitsY(0, Math.Max(1, ys.DefaultIfEmpty(0).Max()) * 1.6, plot.Axes.Right);
     }
 
     /// <summary>What a running total rose by in each row's minute.</summary>
