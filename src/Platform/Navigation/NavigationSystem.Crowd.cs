@@ -107,58 +107,49 @@ public sealed partial class NavigationSystem
         cap = float.PositiveInfinity;
         joinedArrivals = false;
         queued = false;
-        int cbx = BinX(px), cbz = BinZ(pz);
-        for (int bz = Math.Max(cbz - 1, 0); bz <= Math.Min(cbz + 1, _binsZ - 1); bz++)
-        for (int bx = Math.Max(cbx - 1, 0); bx <= Math.Min(cbx + 1, _binsX - 1); bx++)
+        foreach (int j in NeighboursOf(i))
         {
-            int b = bz * _binsX + bx;
-            if (_binStamp[b] != _stamp) continue;
-            for (int k = _binStart[b], kEnd = k + _binCount[b]; k < kEnd; k++)
+            float dx = px - _px[j], dz = pz - _pz[j];
+            float contact = ri + _rad[j];
+            float d2 = dx * dx + dz * dz;
+            if (d2 >= 4f * contact * contact) continue;
+            float d = MathF.Sqrt(d2);
+            if (d < contact)
             {
-                int j = _sorted[k];
-                if (j == i) continue;
-                float dx = px - _px[j], dz = pz - _pz[j];
-                float contact = ri + _rad[j];
-                float d2 = dx * dx + dz * dz;
-                if (d2 >= 4f * contact * contact) continue;
-                float d = MathF.Sqrt(d2);
-                if (d < contact)
-                {
-                    float nx, nz;
-                    if (d > 1e-4f) { nx = dx / d; nz = dz / d; }
-                    else { float ang = i * 2.3999632f; nx = MathF.Cos(ang); nz = MathF.Sin(ang); }
-                    // The less important agent (higher priority number) gives way more.
-                    float w = Math.Clamp(1f + (prio - _prio[j]) * 0.01f, 0.5f, 1.5f) * (contact - d) / contact;
-                    sx += nx * w;
-                    sz += nz * w;
-                }
-                if (want <= 0f) continue;
-                float along = -(dx * dirX + dz * dirZ);
-                if (along <= 0f) continue;
-                float lateral = dz * dirX - dx * dirZ;
-                if (MathF.Abs(lateral) >= contact * 0.75f) continue;
-                float gap = along - contact;
-                float jAlong = _vx[j] * dirX + _vz[j] * dirZ;
-                float free = Math.Clamp(gap / contact, 0f, 1f);
-                float c = MathF.Max(want * free, jAlong);
-                bool jResting = (_flags[j] & FlagResting) != 0;
-                bool sameGoal = hasGoal && (_flags[j] & FlagHasGoal) != 0 && SameGoal(i, j, contact);
-                if (c < cap)
-                {
-                    cap = c;
-                    queued = sameGoal;
-                }
-                if (jResting && sameGoal)
-                {
-                    if (gap < contact * 0.2f) joinedArrivals = true;
-                }
-                else if (jAlong < 0.5f * want)
-                {
-                    // Step to the side away from it (to the right when dead ahead, so two oncoming agents pass).
-                    float s = lateral > 0f ? -1f : 1f;
-                    sideX += dirZ * s * (1f - free);
-                    sideZ += -dirX * s * (1f - free);
-                }
+                float nx, nz;
+                if (d > 1e-4f) { nx = dx / d; nz = dz / d; }
+                else { float ang = i * 2.3999632f; nx = MathF.Cos(ang); nz = MathF.Sin(ang); }
+                // The less important agent (higher priority number) gives way more.
+                float w = Math.Clamp(1f + (prio - _prio[j]) * 0.01f, 0.5f, 1.5f) * (contact - d) / contact;
+                sx += nx * w;
+                sz += nz * w;
+            }
+            if (want <= 0f) continue;
+            float along = -(dx * dirX + dz * dirZ);
+            if (along <= 0f) continue;
+            float lateral = dz * dirX - dx * dirZ;
+            if (MathF.Abs(lateral) >= contact * 0.75f) continue;
+            float gap = along - contact;
+            float jAlong = _vx[j] * dirX + _vz[j] * dirZ;
+            float free = Math.Clamp(gap / contact, 0f, 1f);
+            float c = MathF.Max(want * free, jAlong);
+            bool jResting = (_flags[j] & FlagResting) != 0;
+            bool sameGoal = hasGoal && (_flags[j] & FlagHasGoal) != 0 && SameGoal(i, j, contact);
+            if (c < cap)
+            {
+                cap = c;
+                queued = sameGoal;
+            }
+            if (jResting && sameGoal)
+            {
+                if (gap < contact * 0.2f) joinedArrivals = true;
+            }
+            else if (jAlong < 0.5f * want)
+            {
+                // Step to the side away from it (to the right when dead ahead, so two oncoming agents pass).
+                float s = lateral > 0f ? -1f : 1f;
+                sideX += dirZ * s * (1f - free);
+                sideZ += -dirX * s * (1f - free);
             }
         }
         float strength = settings.separationStrength * MathF.Max(speed, 1f) * (resting ? settings.restingSeparation : 1f);
@@ -183,23 +174,15 @@ public sealed partial class NavigationSystem
     internal bool StandingAhead(int i, float dirX, float dirZ)
     {
         float px = _px[i], pz = _pz[i], ri = _rad[i];
-        int cbx = BinX(px), cbz = BinZ(pz);
-        for (int bz = Math.Max(cbz - 1, 0); bz <= Math.Min(cbz + 1, _binsZ - 1); bz++)
-        for (int bx = Math.Max(cbx - 1, 0); bx <= Math.Min(cbx + 1, _binsX - 1); bx++)
+        foreach (int j in NeighboursOf(i))
         {
-            int b = bz * _binsX + bx;
-            if (_binStamp[b] != _stamp) continue;
-            for (int k = _binStart[b], kEnd = k + _binCount[b]; k < kEnd; k++)
-            {
-                int j = _sorted[k];
-                if (j == i || (_flags[j] & (FlagResting | FlagHasGoal)) != (FlagResting | FlagHasGoal)) continue;
-                float dx = px - _px[j], dz = pz - _pz[j];
-                float contact = ri + _rad[j];
-                float along = -(dx * dirX + dz * dirZ);
-                if (along <= 0f || along - contact >= contact * 0.5f) continue;
-                if (MathF.Abs(dz * dirX - dx * dirZ) >= contact * 0.75f) continue;
-                if (SameGoal(i, j, contact)) return true;
-            }
+            if ((_flags[j] & (FlagResting | FlagHasGoal)) != (FlagResting | FlagHasGoal)) continue;
+            float dx = px - _px[j], dz = pz - _pz[j];
+            float contact = ri + _rad[j];
+            float along = -(dx * dirX + dz * dirZ);
+            if (along <= 0f || along - contact >= contact * 0.5f) continue;
+            if (MathF.Abs(dz * dirX - dx * dirZ) >= contact * 0.75f) continue;
+            if (SameGoal(i, j, contact)) return true;
         }
         return false;
     }
