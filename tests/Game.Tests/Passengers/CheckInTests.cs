@@ -41,6 +41,31 @@ public sealed class CheckInTests
         Assert.Equal(0, s.F.ErrorCount);
     }
 
+    /// <summary>A passenger holding a queue place that leaves through the exit on its way (a taxi let it out at another
+    /// stop) gives the place back: the place stayed held for ever, the ones behind never moved up and the desk never
+    /// served again.</summary>
+    [Fact]
+    public void A_passenger_removed_on_its_way_to_the_queue_gives_its_place_back_and_the_queue_moves_up()
+    {
+        using var s = new PaxScene();
+        List<AI> q = s.Queue(3);
+        s.Desk.PasshekIN(true);
+        Assert.True(s.Until(() => q[1].isReched, 5f));
+        List<CheckInVO> slots = s.Desk.CHekInVos;
+
+        // The front place's holder walks off through the exit before it reaches the desk.
+        AI lost = q[1];
+        s.Desk._Ais.Remove(lost);
+        lost.isChekInPass = false;
+        lost.transform.position = Site.At(Site.Exit);
+        Assert.True(s.Until(() => lost == null, 2f), "the exit did not take the passenger");
+
+        Assert.Same(q[2], slots[0]._AI);
+        Assert.True(s.Until(() => s.Desk._Ais.Contains(q[2]), 5f), "the next passenger did not move up to the desk");
+        Assert.Equal(new[] { true, false, false, false, false, false }, slots.ConvertAll(v => v.isOccupied));
+        Assert.Equal(0, s.F.ErrorCount);
+    }
+
     [Fact]
     public void A_desk_past_the_registered_ones_or_with_a_full_queue_gives_no_slot_and_no_passenger()
     {

@@ -12,6 +12,14 @@ public partial class AI
         isReched = false;
     }
 
+    /// <summary>Removed while it still holds a queue place (the exit took it on its way to the desk): the place is freed
+    /// and the queue behind moves up, or the desk would never serve again.</summary>
+    protected override void OnDestroy()
+    {
+        if (_ChekInVo is { } slot && ReferenceEquals(slot._AI, this)) slot.POsfree();
+        _ChekInVo = null;
+    }
+
     /// <summary>The queue moved up: walk to the slot in front.</summary>
     public void SetNewChekInPOs(CheckInVO chekInVo)
     {
