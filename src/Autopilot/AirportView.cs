@@ -20,6 +20,8 @@ internal sealed class AirportView
     public readonly List<Spot> Piles = new();
     public readonly List<Spot> Pads = new();
     public readonly List<Spot> Rewards = new();
+    /// <summary>Coins lying loose on the floor, to walk into.</summary>
+    public readonly List<Spot> LooseCoins = new();
     public readonly ShopView Shops = new();
 
     float _scanAt = float.NegativeInfinity;
@@ -42,8 +44,21 @@ internal sealed class AirportView
         Merge(Pads, EngineObject.FindObjectsOfType<UnlockPad>(true));
         Merge(Pads, EngineObject.FindObjectsOfType<UpgradePad>(true));
         Merge(Rewards, EngineObject.FindObjectsOfType<RewardPad>(true));
+        MergeLooseCoins();
         Shops.Refresh();
     }
+
+    // Loose coins carry the roadside tag; those of a pile's stack do not.
+    void MergeLooseCoins()
+    {
+        LooseCoins.RemoveAll(static s => s.Station == null || s.Station.transform.parent != null);
+        foreach (MoneyAnimation coin in EngineObject.FindObjectsOfType<MoneyAnimation>())
+            if (coin.transform.parent == null && coin.CompareTag("v")) _found.Add(coin);
+        Merge(LooseCoins, _found.ToArray());
+        _found.Clear();
+    }
+
+    readonly List<MoneyAnimation> _found = new();
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>
     public Spot? SpotOf(List<Spot> spots, Behaviour? station)

@@ -137,6 +137,7 @@ public sealed partial class AutoPilot
             BeginRow(seated, now, overflow: true);
             return;
         }
+        if (bags == 0 && fol == 0 && SweepLooseCoin(at, now)) return;
         if (Nearest(_view.Piles, at, now, static s => Coins(s) > 0) is { } pile)
         {
             Begin(PilotJob.Money, pile, now);

@@ -59,6 +59,8 @@ public sealed partial class AutoPilot
                 if (!standing) return coins == 0;
                 return (coins == 0 && stood >= MoneyStand) || stood >= MoneyLongest;
             }
+            case PilotJob.SweepCoin:
+                return !Lying(s) || (standing && stood >= MoneyLongest);
             case PilotJob.BuyPad:
                 return PadDone(p, s.Station, standing);
             case PilotJob.Tutorial:

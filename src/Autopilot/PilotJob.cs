@@ -14,6 +14,8 @@ public enum PilotJob
     /// <summary>Stand in the boarding gate: followers board, or the next plane is awaited there.</summary>
     Board,
     Money,
+    /// <summary>Walk into a coin lying loose on the floor.</summary>
+    SweepCoin,
     /// <summary>Stand on an unlock pad until it is paid or the coins run out.</summary>
     BuyPad,
     /// <summary>Take cans at the cooler, drop them at the soda stand.</summary>
