@@ -21,6 +21,7 @@ internal sealed class AirportView
     public readonly List<Spot> Pads = new();
     public readonly List<Spot> Rewards = new();
     public readonly ShopView Shops = new();
+    public readonly PanelView Panels = new();
 
     float _scanAt = float.NegativeInfinity;
 
@@ -43,6 +44,7 @@ internal sealed class AirportView
         Merge(Pads, EngineObject.FindObjectsOfType<UpgradePad>(true));
         Merge(Rewards, EngineObject.FindObjectsOfType<RewardPad>(true));
         Shops.Refresh();
+        Panels.Refresh(Player);
     }
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>

@@ -1,0 +1,10 @@
+namespace Skyport.Autopilot;
+
+// Purchases made on a screen (the hiring desk, the kiosk's and the taxi pad's panels, the look store): the pilot saw
+// the coins leave its hands after a click on an offer.
+public sealed partial class AutoPilotTally
+{
+    public int ScreenBuys { get; private set; }
+
+    internal void CountScreenBuy() => ScreenBuys++;
+}
