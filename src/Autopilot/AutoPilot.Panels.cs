@@ -94,8 +94,11 @@ public sealed partial class AutoPilot
 
     static Button? FindButton(Transform root, string path) => root.Find(path)?.GetComponent<Button>();
 
-    /// <summary>One frame of a screen job: the next click, or the way out. False when the pilot gives up.</summary>
-    bool WorkScreen(PlayerController p, float now, bool standing)
+    static Button? CardClose(Component panel) => FindButton(panel.transform, "Card/Close");
+
+    /// <summary>One frame of a screen job: the next click, or the way out. False when the pilot gives up. A screen that
+    /// opened says the player is in its volume, wherever the volume's middle is (the kiosk's is inside its body).</summary>
+    bool WorkScreen(PlayerController p, float now, ref bool standing)
     {
         if (_boughtOnScreen && p.coin < _coinsAtClick)
         {
@@ -105,6 +108,7 @@ public sealed partial class AutoPilot
         PanelView v = _view.Panels;
         if (_job == PilotJob.Store) return WorkStore(p, v, now);
         bool open = ScreenOpen(v);
+        standing |= open && !_panelLeaving;
         if (_panelLeaving)
         {
             // Out of the volume and the screen still up: its close button, where it has one.
@@ -145,7 +149,7 @@ public sealed partial class AutoPilot
             return true;
         }
         _panelLeaving = true;
-        return Hold(FindButton(v.Store!.transform, "Card/Close"), now);
+        return Hold(CardClose(v.Store!), now);
     }
 
     /// <summary>Clicks a close button (true), or gives up when there is none to click.</summary>
@@ -191,8 +195,8 @@ public sealed partial class AutoPilot
 
     Button? CloseOf(PanelView v) => _job switch
     {
-        PilotJob.Kiosk when v.PlayerPanel != null => FindButton(v.PlayerPanel.transform, "Card/Close"),
-        PilotJob.TaxiPanel when v.Taxi?.CUC != null => FindButton(v.Taxi.CUC.transform, "Card/Close"),
+        PilotJob.Kiosk when v.PlayerPanel != null => CardClose(v.PlayerPanel),
+        PilotJob.TaxiPanel when v.Taxi?.CUC != null => CardClose(v.Taxi.CUC),
         // The hire screen has no close of its own: only leaving the desk closes it.
         _ => null,
     };
@@ -200,11 +204,14 @@ public sealed partial class AutoPilot
     /// <summary>Done once the pilot has bought what it could and the screen is closed behind it.</summary>
     bool ScreenDone() => _panelLeaving && !_stepOut && !ScreenOpen(_view.Panels);
 
-    /// <summary>The store left open by a job given up: it would catch the clicks meant for the reward offers.</summary>
-    void CloseStrayStore(float now)
+    /// <summary>A panel open that no job of the pilot's works (a job given up, or a volume stood in on the way): its
+    /// card would catch the clicks meant for the reward offers and hide the HUD.</summary>
+    void CloseStrayScreens(float now)
     {
         PanelView v = _view.Panels;
-        if (_job != PilotJob.Store && v.StoreOpen) Click(FindButton(v.Store!.transform, "Card/Close"), now);
+        if (_job != PilotJob.Store && v.StoreOpen) Click(CardClose(v.Store!), now);
+        if (_job != PilotJob.Kiosk && v.PlayerPanelOpen) Click(CardClose(v.PlayerPanel!), now);
+        if (_job != PilotJob.TaxiPanel && v.TaxiPanelOpen) Click(CardClose(v.Taxi!.CUC!), now);
     }
 
     static bool Usable(Button? b) => b != null && b.gameObject.activeInHierarchy && b.IsInteractable();

@@ -104,7 +104,7 @@ public sealed partial class AutoPilot : Behaviour
             Drop(now);
             return Vector2.zero;
         }
-        if (OnScreenJob(_job) && !WorkScreen(p, now, standing))
+        if (OnScreenJob(_job) && !WorkScreen(p, now, ref standing))
         {
             Drop(now);
             return Vector2.zero;

@@ -26,7 +26,7 @@ internal sealed class PanelView
         PlayerPanel = kiosk?.Panel;
         KioskSpot = Keep(KioskSpot, kiosk);
         Taxi = EngineObject.FindObjectOfType<TaxiUpgrade>(true);
-        TaxiSpot = Keep(TaxiSpot, Taxi);
+        TaxiSpot = Keep(TaxiSpot, Taxi, Taxi?.MyCollider);
         Store = EngineObject.FindObjectOfType<StoreUI>(true);
         StoreButton = GameObject.Find("StoreButton")?.GetComponentInChildren<Button>(true);
         // The store opens from its button wherever the player is: its spot is where the player stands.
@@ -34,8 +34,8 @@ internal sealed class PanelView
         else if (StoreSpot == null || !ReferenceEquals(StoreSpot.Station, StoreButton)) StoreSpot = new Spot(StoreButton, player.transform);
     }
 
-    static Spot? Keep(Spot? spot, Behaviour? station) =>
-        station == null ? null : spot != null && ReferenceEquals(spot.Station, station) ? spot : new Spot(station);
+    static Spot? Keep(Spot? spot, Behaviour? station, Collider? volume = null) =>
+        station == null ? null : spot != null && ReferenceEquals(spot.Station, station) ? spot : new Spot(station, volume: volume);
 
     public bool DeskOpen => Desk?.HireScreen is { activeInHierarchy: true };
     public bool PlayerPanelOpen => PlayerPanel is { gameObject.activeInHierarchy: true };
