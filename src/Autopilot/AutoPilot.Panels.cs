@@ -13,11 +13,11 @@ public sealed partial class AutoPilot
 
     static bool OnScreenJob(PilotJob job) => job is PilotJob.HireDesk or PilotJob.Kiosk or PilotJob.TaxiPanel or PilotJob.Store;
 
-    /// <summary>With empty hands, nothing growing to save for and no full load waiting: the cheapest offer on a screen
+    /// <summary>With empty hands, nothing growing to save for and no plane waiting for what the player could carry: the cheapest offer on a screen
     /// the coins pay for.</summary>
     bool ChooseScreen(PlayerController p, float now, bool growing)
     {
-        if (growing || p.IsCarrying || Needs.Followers(p) > 0 || LoadWaiting(p.Capacity, now)) return false;
+        if (growing || p.IsCarrying || Needs.Followers(p) > 0 || LoadWaiting(now)) return false;
         PanelView v = _view.Panels;
         int coins = p.coin;
         (PilotJob job, Spot? spot, int price) best = (PilotJob.None, null, int.MaxValue);
@@ -40,17 +40,9 @@ public sealed partial class AutoPilot
         best = (job, spot, c);
     }
 
-    /// <summary>A collection area or a row holds a full load for a plane with room: that goes first.</summary>
-    bool LoadWaiting(int cap, float now)
-    {
-        if (Best(_view.Belts, now, s => BeltScore(s, 0, null) >= cap ? 1 : 0) != null) return true;
-        return Best(_view.Rows, now, s =>
-        {
-            var row = (PassangerManager)s.Station;
-            int room = Mathf.Min(cap, RowRoom(row));
-            return row.isActive && room > 0 && Needs.Seated(row) >= room ? 1 : 0;
-        }) != null;
-    }
+    /// <summary>Bags in a collection area or passengers in a row for a plane with room: the plane waits for them.</summary>
+    bool LoadWaiting(float now) =>
+        Best(_view.Belts, now, static s => BeltScore(s, 0, null)) != null || BestRow(now, 0, null) != null;
 
     // The prices as the screens show them.
     static int? DeskPrice(PanelView v)
@@ -102,7 +94,7 @@ public sealed partial class AutoPilot
     {
         if (_boughtOnScreen && p.coin < _coinsAtClick)
         {
-            _tally.CountScreenBuy();
+            _tally.CountScreenBuy(_job.ToString(), now);
             _boughtOnScreen = false;
         }
         PanelView v = _view.Panels;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skyport.Autopilot;
 
 // Purchases made on a screen (the hiring desk, the kiosk's and the taxi pad's panels, the look store): the pilot saw
@@ -6,5 +8,9 @@ public sealed partial class AutoPilotTally
 {
     public int ScreenBuys { get; private set; }
 
-    internal void CountScreenBuy() => ScreenBuys++;
+    internal void CountScreenBuy(string screen, float now)
+    {
+        ScreenBuys++;
+        Debug.Log(string.Create(CultureInfo.InvariantCulture, $"Autopilot: bought on the {screen} screen at {now:0.0} s"));
+    }
 }
