@@ -2,7 +2,8 @@ using Skyport.Platform.UI;
 
 namespace Skyport.Autopilot;
 
-// Coins spent through screens, once the airport has stopped growing: hires at the hiring desk, the player's capacity
+// Coins spent through screens, once the airport has grown all it can (they earn no stars, so before that they only
+// hold back the pads that do): hires at the hiring desk, the player's capacity
 // at the upgrade kiosk, the taxis' speed on the taxi pad, looks in the store. The pilot walks in (the store opens from
 // its button), clicks the cheapest offer it can pay, and walks out again, which is what closes the desk's, the kiosk's
 // and the taxi pad's screens; the store it closes with its own button.
@@ -13,11 +14,11 @@ public sealed partial class AutoPilot
 
     static bool OnScreenJob(PilotJob job) => job is PilotJob.HireDesk or PilotJob.Kiosk or PilotJob.TaxiPanel or PilotJob.Store;
 
-    /// <summary>With empty hands, nothing growing to save for and no plane waiting for what the player could carry: the cheapest offer on a screen
+    /// <summary>With the last star level full, empty hands, nothing growing to save for and no plane waiting for what the player could carry: the cheapest offer on a screen
     /// the coins pay for.</summary>
     bool ChooseScreen(PlayerController p, float now, bool growing)
     {
-        if (growing || p.IsCarrying || Needs.Followers(p) > 0 || LoadWaiting(now)) return false;
+        if (growing || !_view.PlayedOut || p.IsCarrying || Needs.Followers(p) > 0 || LoadWaiting(now)) return false;
         PanelView v = _view.Panels;
         int coins = p.coin;
         (PilotJob job, Spot? spot, int price) best = (PilotJob.None, null, int.MaxValue);

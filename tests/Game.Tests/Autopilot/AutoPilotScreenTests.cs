@@ -7,10 +7,10 @@ public sealed class AutoPilotScreenTests
 {
     const int Dear = 99_999;
 
-    /// <summary>The whole airport with every unlock pad paid (but <paramref name="unpaid"/>) and every pad hire made,
+    /// <summary>The whole airport played out (the last star level full) with every unlock pad paid (but <paramref name="unpaid"/>) and every pad hire made,
     /// no taxis bringing passengers, and the floor's upgrade pads gone: the coins can go only to the screens. The price
     /// lists of the screens other than <paramref name="kind"/> are out of reach.</summary>
-    static TestAirport Grown(string kind, string? unpaid = null)
+    static TestAirport Grown(string kind, string? unpaid = null, int starsShort = 0)
     {
         var a = new TestAirport(AirportPieces.All, t =>
         {
@@ -18,6 +18,7 @@ public sealed class AutoPilotScreenTests
                 if (pad.Name != unpaid) TestAirport.PaidBefore(pad.Name);
             GameData d = t.Data.data;
             d.UnlockStarLevel = SceneTuning.starValue.Count - 1;
+            d.StarCount = SceneTuning.starValue[^1] - starsShort;
             if (kind != "desk") d.porterValues = d.helperValues = [Dear];
             if (kind != "kiosk") d.playerCpicityCost = [Dear];
             if (kind != "taxi") d.AllUpdateCost = [Dear];
@@ -74,12 +75,15 @@ public sealed class AutoPilotScreenTests
         if (kind == "store") Assert.Equal(d.FloorLevel > 0 ? d.FloorIds[^1] : d.PlaneIds[^1], d.FloorLevel > 0 ? d.FloorSelecetdLevel : d.planeSelecetdLevel);
     }
 
-    [Fact]
-    public void The_coins_an_open_unlock_pad_waits_for_are_not_spent_on_a_screen()
+    [Theory]
+    // The second gate asks 2000: the 1000 held are saved for it.
+    [InlineData("Unlock_GateB", 0)]
+    // A star short of the last level's target: the coins go to what earns stars (screens earn none).
+    [InlineData(null, 1)]
+    public void While_the_airport_still_grows_the_coins_are_not_spent_on_a_screen(string? unpaid, int starsShort)
     {
-        // The second gate asks 2000; the 1000 held would hire at the desk, but they are saved for the gate.
-        using TestAirport a = Grown("desk", unpaid: "Unlock_GateB");
-        Assert.True(a.Part<UnlockPad>("Unlock_GateB").isActiveAndEnabled);
+        using TestAirport a = Grown("desk", unpaid, starsShort);
+        if (unpaid != null) Assert.True(a.Part<UnlockPad>(unpaid).isActiveAndEnabled);
         a.Player.coin = 1000;
         AutoPilot.Attach();
         a.Seconds(60f);
