@@ -30,8 +30,8 @@ public sealed partial class AutoPilot
         Begin(best.job, best.spot, now);
         _panelLeaving = false;
         _boughtOnScreen = false;
+        // The click gap runs on from the last job: a button is never pressed twice within a second.
         _screenSeen = false;
-        _clickAt = now;
         return true;
     }
 
