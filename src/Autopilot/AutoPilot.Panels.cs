@@ -9,6 +9,10 @@ namespace Skyport.Autopilot;
 // and the taxi pad's screens; the store it closes with its own button.
 public sealed partial class AutoPilot
 {
+    /// <summary>Hires of each kind the pilot makes at the desk: with more, the desk's porters and helpers jam the
+    /// boarding of a grown airport (no plane leaves again).</summary>
+    public const int DeskHiresEach = 1;
+
     bool _panelLeaving, _boughtOnScreen, _screenSeen;
     int _coinsAtClick;
 
@@ -49,9 +53,13 @@ public sealed partial class AutoPilot
     static int? DeskPrice(PanelView v)
     {
         if (v.Desk is not { } desk) return null;
-        int? porter = desk.CanHirePorter ? desk.PorterPrice : null, helper = desk.CanHireHelper ? desk.HelperPrice : null;
+        int? porter = desk.CanHirePorter && MoreDeskPorters ? desk.PorterPrice : null;
+        int? helper = desk.CanHireHelper && MoreDeskHelpers ? desk.HelperPrice : null;
         return porter is { } a && helper is { } b ? Math.Min(a, b) : porter ?? helper;
     }
+
+    static bool MoreDeskPorters => DataManager.Instance.data.porterLevel < DeskHiresEach;
+    static bool MoreDeskHelpers => DataManager.Instance.data.helperLevel < DeskHiresEach;
 
     static int? KioskPrice() =>
         PlayerPrefs.GetInt("TC") == 0 ? null : UpgradePad.Price(DataManager.Instance.data.playerCpicityCost, DataManager.Instance.data.playerCapacityLevel);
@@ -173,7 +181,7 @@ public sealed partial class AutoPilot
     Button? CheaperHire(PanelView v)
     {
         if (v.Hire is not { } hire || v.Desk is not { } desk) return null;
-        bool porter = Usable(hire.PorterButton), helper = Usable(hire.HelperButton);
+        bool porter = MoreDeskPorters && Usable(hire.PorterButton), helper = MoreDeskHelpers && Usable(hire.HelperButton);
         if (porter && helper) return (desk.PorterPrice ?? int.MaxValue) <= (desk.HelperPrice ?? int.MaxValue) ? hire.PorterButton : hire.HelperButton;
         return porter ? hire.PorterButton : helper ? hire.HelperButton : null;
     }

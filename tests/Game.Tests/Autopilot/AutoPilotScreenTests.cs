@@ -47,18 +47,19 @@ public sealed class AutoPilotScreenTests
         || EngineObject.FindObjectOfType<StoreUI>() != null;
 
     [Theory]
-    // kind, levels 1000 coins buy, coins left: a porter (800); capacity at 300 then 600; taxi speed at 300 then 500;
-    // one look at 600.
-    [InlineData("desk", 1, 200)]
-    [InlineData("kiosk", 2, 100)]
-    [InlineData("taxi", 2, 200)]
-    [InlineData("store", 1, 400)]
-    public void With_the_airport_grown_the_pilot_spends_its_coins_on_the_screens_and_closes_them(string kind, int levels, int left)
+    // kind, coins, levels they buy, coins left: a porter (800); a porter and a helper, and not the second porter the
+    // 1400 left would pay; capacity at 300 then 600; taxi speed at 300 then 500; one look at 600.
+    [InlineData("desk", 1000, 1, 200)]
+    [InlineData("desk", 3000, 2, 1400)]
+    [InlineData("kiosk", 1000, 2, 100)]
+    [InlineData("taxi", 1000, 2, 200)]
+    [InlineData("store", 1000, 1, 400)]
+    public void With_the_airport_grown_the_pilot_spends_its_coins_on_the_screens_and_closes_them(string kind, int coins, int levels, int left)
     {
         using TestAirport a = Grown(kind);
         GameData d = a.Data.data;
         int before = Level(d, kind), porters = HireShope.instance!.Porters.Count;
-        a.Player.coin = 1000;
+        a.Player.coin = coins;
         AutoPilot pilot = AutoPilot.Attach();
 
         Assert.True(a.Until(() => Level(d, kind) == before + levels && !AnyScreenOpen(), 120f),
@@ -72,6 +73,7 @@ public sealed class AutoPilotScreenTests
         Assert.Equal(levels, f.ScreenBuys);
         Assert.Equal(0, f.Errors);
         if (kind == "desk") Assert.Equal(porters + 1, HireShope.instance!.Porters.Count(p => p != null && p.passangerM != null));
+        if (kind == "desk") Assert.Equal((AutoPilot.DeskHiresEach, Math.Min(levels - 1, AutoPilot.DeskHiresEach)), (d.porterLevel, d.helperLevel));
         if (kind == "store") Assert.Equal(d.FloorLevel > 0 ? d.FloorIds[^1] : d.PlaneIds[^1], d.FloorLevel > 0 ? d.FloorSelecetdLevel : d.planeSelecetdLevel);
     }
 
