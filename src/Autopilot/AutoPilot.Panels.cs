@@ -9,9 +9,9 @@ namespace Skyport.Autopilot;
 // and the taxi pad's screens; the store it closes with its own button.
 public sealed partial class AutoPilot
 {
-    /// <summary>The taxis' speed level the pilot raises them to: faster taxis bring passengers quicker than a grown
-    /// airport boards them, and after a while no plane leaves again.</summary>
-    public const int TaxiSpeedLevels = 4;
+    /// <summary>Hires of each kind the pilot makes at the desk: with more, the desk's porters and helpers jam the
+    /// boarding of a grown airport (no plane leaves again).</summary>
+    public const int DeskHiresEach = 1;
 
     bool _panelLeaving, _boughtOnScreen, _screenSeen;
     int _coinsAtClick;
@@ -53,16 +53,20 @@ public sealed partial class AutoPilot
     static int? DeskPrice(PanelView v)
     {
         if (v.Desk is not { } desk) return null;
-        int? porter = desk.CanHirePorter ? desk.PorterPrice : null, helper = desk.CanHireHelper ? desk.HelperPrice : null;
+        int? porter = desk.CanHirePorter && MoreDeskPorters ? desk.PorterPrice : null;
+        int? helper = desk.CanHireHelper && MoreDeskHelpers ? desk.HelperPrice : null;
         return porter is { } a && helper is { } b ? Math.Min(a, b) : porter ?? helper;
     }
+
+    static bool MoreDeskPorters => DataManager.Instance.data.porterLevel < DeskHiresEach;
+    static bool MoreDeskHelpers => DataManager.Instance.data.helperLevel < DeskHiresEach;
 
     static int? KioskPrice() =>
         PlayerPrefs.GetInt("TC") == 0 ? null : UpgradePad.Price(DataManager.Instance.data.playerCpicityCost, DataManager.Instance.data.playerCapacityLevel);
 
     // The taxi pad shows its marker once the coins reach its price.
     static int? TaxiPrice(PanelView v) =>
-        v.Taxi is { IsArmed: true, _PorterUpgradeVO: { SpeedLevel: < TaxiSpeedLevels } taxi } ? UpgradePad.Price(DataManager.Instance.data.AllUpdateCost, taxi.SpeedLevel) : null;
+        v.Taxi is { IsArmed: true, _PorterUpgradeVO: { } taxi } ? UpgradePad.Price(DataManager.Instance.data.AllUpdateCost, taxi.SpeedLevel) : null;
 
     /// <summary>The cheapest look not yet owned that the coins pay for, with its tab.</summary>
     static (ButtonVO entry, PanelVO tab, int cost)? StoreOffer(PanelView v, int coins)
@@ -177,7 +181,7 @@ public sealed partial class AutoPilot
     Button? CheaperHire(PanelView v)
     {
         if (v.Hire is not { } hire || v.Desk is not { } desk) return null;
-        bool porter = Usable(hire.PorterButton), helper = Usable(hire.HelperButton);
+        bool porter = MoreDeskPorters && Usable(hire.PorterButton), helper = MoreDeskHelpers && Usable(hire.HelperButton);
         if (porter && helper) return (desk.PorterPrice ?? int.MaxValue) <= (desk.HelperPrice ?? int.MaxValue) ? hire.PorterButton : hire.HelperButton;
         return porter ? hire.PorterButton : helper ? hire.HelperButton : null;
     }

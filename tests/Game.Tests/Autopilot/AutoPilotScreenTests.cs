@@ -47,12 +47,12 @@ public sealed class AutoPilotScreenTests
         || EngineObject.FindObjectOfType<StoreUI>() != null;
 
     [Theory]
-    // kind, coins, levels they buy, coins left: a porter (800); capacity at 300 then 600; taxi speed at 300 then 500;
-    // the first four taxi speeds (2800) and not the fifth the 2200 left would pay; one look at 600.
+    // kind, coins, levels they buy, coins left: a porter (800); a porter and a helper, and not the second porter the
+    // 1400 left would pay; capacity at 300 then 600; taxi speed at 300 then 500; one look at 600.
     [InlineData("desk", 1000, 1, 200)]
+    [InlineData("desk", 3000, 2, 1400)]
     [InlineData("kiosk", 1000, 2, 100)]
     [InlineData("taxi", 1000, 2, 200)]
-    [InlineData("taxi", 5000, AutoPilot.TaxiSpeedLevels, 2200)]
     [InlineData("store", 1000, 1, 400)]
     public void With_the_airport_grown_the_pilot_spends_its_coins_on_the_screens_and_closes_them(string kind, int coins, int levels, int left)
     {
@@ -73,6 +73,7 @@ public sealed class AutoPilotScreenTests
         Assert.Equal(levels, f.ScreenBuys);
         Assert.Equal(0, f.Errors);
         if (kind == "desk") Assert.Equal(porters + 1, HireShope.instance!.Porters.Count(p => p != null && p.passangerM != null));
+        if (kind == "desk") Assert.Equal((AutoPilot.DeskHiresEach, Math.Min(levels - 1, AutoPilot.DeskHiresEach)), (d.porterLevel, d.helperLevel));
         if (kind == "store") Assert.Equal(d.FloorLevel > 0 ? d.FloorIds[^1] : d.PlaneIds[^1], d.FloorLevel > 0 ? d.FloorSelecetdLevel : d.planeSelecetdLevel);
     }
 
