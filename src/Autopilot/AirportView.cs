@@ -23,6 +23,7 @@ internal sealed class AirportView
     /// <summary>Coins lying loose on the floor, to walk into.</summary>
     public readonly List<Spot> LooseCoins = new();
     public readonly ShopView Shops = new();
+    public readonly PanelView Panels = new();
 
     float _scanAt = float.NegativeInfinity;
 
@@ -46,6 +47,7 @@ internal sealed class AirportView
         Merge(Rewards, EngineObject.FindObjectsOfType<RewardPad>(true));
         MergeLooseCoins();
         Shops.Refresh();
+        Panels.Refresh(Player);
     }
 
     // Loose coins carry the roadside tag; those of a pile's stack do not.
@@ -59,6 +61,10 @@ internal sealed class AirportView
     }
 
     readonly List<MoneyAnimation> _found = new();
+
+    /// <summary>The last star level's counter reads "Max": the airport has grown all it can.</summary>
+    public bool PlayedOut =>
+        Data != null && Stars != null && Data.data.UnlockStarLevel + 1 >= Stars.starValue.Count && Stars.Star_txt is { text: "Max" };
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>
     public Spot? SpotOf(List<Spot> spots, Behaviour? station)

@@ -15,6 +15,7 @@ public sealed partial class AutoPilot
     void Choose(PlayerController p, float now)
     {
         if (ChooseTutorialStep(now)) return;
+        CloseStrayScreens(now);
         int cap = p.Capacity;
         int bags = p.Bags.Count, fol = Needs.Followers(p);
         Vector3 at = p.transform.position;

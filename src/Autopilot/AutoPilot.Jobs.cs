@@ -68,7 +68,7 @@ public sealed partial class AutoPilot
             case PilotJob.Reward:
                 return RewardDone();
             default:
-                return ShopDone(p, now, standing);
+                return OnScreenJob(_job) ? ScreenDone() : ShopDone(p, now, standing);
         }
     }
 

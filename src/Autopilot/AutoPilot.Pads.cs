@@ -12,8 +12,8 @@ public sealed partial class AutoPilot
     Spot? PadToBuy(PlayerController p, float now)
     {
         // Not while leading: the hire pads stand beside the rows, whose areas would hand the player more followers.
-        if (p.coin <= 0 || _view.Pads.Count == 0 || Needs.Followers(p) > 0) return null;
         _offers.Clear();
+        if (p.coin <= 0 || _view.Pads.Count == 0 || Needs.Followers(p) > 0) return null;
         for (int i = 0; i < _view.Pads.Count; i++)
         {
             Spot s = _view.Pads[i];
@@ -25,11 +25,12 @@ public sealed partial class AutoPilot
         return k >= 0 ? _view.Pads[k] : null;
     }
 
-    /// <summary>With empty hands: a shop run (billing, a shelf, a dry stand), else the pad the coins pay off.</summary>
+    /// <summary>With empty hands: a shop run (billing, a shelf, a dry stand), else the pad the coins pay off, else an
+    /// offer on a screen.</summary>
     bool SpendOrServeShops(PlayerController p, float now)
     {
         if (StartShopRun(now)) return true;
-        if (PadToBuy(p, now) is not { } pad) return false;
+        if (PadToBuy(p, now) is not { } pad) return ChooseScreen(p, now, PadPriority.Growing(_offers));
         Begin(PilotJob.BuyPad, pad, now);
         return true;
     }

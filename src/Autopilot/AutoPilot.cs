@@ -104,6 +104,11 @@ public sealed partial class AutoPilot : Behaviour
             Drop(now);
             return Vector2.zero;
         }
+        if (OnScreenJob(_job) && !WorkScreen(p, now, ref standing))
+        {
+            Drop(now);
+            return Vector2.zero;
+        }
         if (Done(p, now, standing))
         {
             s.Drops = 0;

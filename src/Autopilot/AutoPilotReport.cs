@@ -5,7 +5,7 @@ namespace Skyport.Autopilot;
 /// <summary>The figures of a run, as the host prints them at the end.</summary>
 public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Stars, int PassengersBoarded, int BagsLoaded, int Errors,
     int StarLevel, int PadsBought, int CoinsMin, int SodasServed = 0, int ItemsSold = 0, int RewardsTaken = 0,
-    string LevelTimes = "", float? LastLevelAt = null);
+    string LevelTimes = "", float? LastLevelAt = null, int ScreenBuys = 0);
 
 /// <summary>
 /// Reads the end-of-run figures of an engine: take-offs, stars and the star level as the game keeps them, the coin
@@ -30,7 +30,7 @@ public static class AutoPilotReport
             return new AutoPilotFigures(takeoffs, coins, Stars(data), tally?.PassengersBoarded ?? 0, tally?.BagsLoaded ?? 0, engine.Log.ErrorCount,
                 data?.data.UnlockStarLevel ?? 0, tally?.PadsBought ?? 0, Math.Min(tally?.CoinsMin ?? coins, coins),
                 tally?.SodasServed ?? 0, tally?.ItemsSold ?? 0, tally?.RewardsTaken ?? 0,
-                tally != null ? LevelTimes(tally.LevelsReached) : "", tally?.LastLevelAt);
+                tally != null ? LevelTimes(tally.LevelsReached) : "", tally?.LastLevelAt, tally?.ScreenBuys ?? 0);
         }
         finally
         {
@@ -50,6 +50,7 @@ public static class AutoPilotReport
             "stars: " + f.Stars,
             "star_level: " + f.StarLevel,
             "pads_bought: " + f.PadsBought,
+            "screen_buys: " + f.ScreenBuys,
             "passengers_boarded: " + f.PassengersBoarded,
             "bags_loaded: " + f.BagsLoaded,
             "sodas_served: " + f.SodasServed,

@@ -25,8 +25,7 @@ public sealed partial class AutoPilotTally
             Debug.Log(string.Create(CultureInfo.InvariantCulture, $"Autopilot: star level {level} reached at {now:0} s"));
         }
         _levelSeen = level;
-        if (LastLevelAt != null || view.Stars is not { } stars || level + 1 < stars.starValue.Count) return;
-        if (stars.Star_txt is not { text: "Max" }) return;
+        if (LastLevelAt != null || !view.PlayedOut) return;
         LastLevelAt = now;
         Debug.Log(string.Create(CultureInfo.InvariantCulture, $"Autopilot: last star level full (\"Max\") at {now:0} s"));
     }

@@ -57,13 +57,19 @@ public static class PadPriority
 
     public static bool Buys(PadClass c) => c <= PadClass.Upgrade;
 
+    /// <summary>A pad of a class above the upgrades is on offer: the airport is still growing, and coins are saved for it.</summary>
+    public static bool Growing(IReadOnlyList<PadOffer> offers)
+    {
+        for (int i = 0; i < offers.Count; i++)
+            if (offers[i].Active && offers[i].Remaining > 0 && Classify(offers[i].Name) < PadClass.Upgrade) return true;
+        return false;
+    }
+
     /// <summary>The index of the pad to buy with <paramref name="coins"/>, or −1. Upgrades wait while any pad of
     /// the classes above them is open: the coins are saved for it, so upgrades never delay the airport's growth.</summary>
     public static int Pick(IReadOnlyList<PadOffer> offers, int coins)
     {
-        bool growing = false;
-        for (int i = 0; i < offers.Count; i++)
-            if (offers[i].Active && offers[i].Remaining > 0 && Classify(offers[i].Name) < PadClass.Upgrade) growing = true;
+        bool growing = Growing(offers);
         int best = -1;
         PadClass bestClass = PadClass.Other;
         for (int i = 0; i < offers.Count; i++)

@@ -31,4 +31,12 @@ public enum PilotJob
     Tutorial,
     /// <summary>Stand on a reward pad on offer and watch its ad.</summary>
     Reward,
+    /// <summary>Hire a porter or a helper on the hiring desk's screen.</summary>
+    HireDesk,
+    /// <summary>Buy the player's next capacity on the upgrade kiosk's panel.</summary>
+    Kiosk,
+    /// <summary>Raise the taxis' speed on the taxi pad's panel.</summary>
+    TaxiPanel,
+    /// <summary>Buy looks in the store, opened from its button on the screen.</summary>
+    Store,
 }

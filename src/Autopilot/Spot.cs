@@ -26,10 +26,11 @@ internal sealed class Spot
     /// where it is now: a station restored at the start grows in from its group's pivot.</summary>
     public readonly Transform? StandOn;
 
-    public Spot(Behaviour station, Transform? standOn = null)
+    /// <param name="volume">The volume, where it is not a trigger on the station's own object.</param>
+    public Spot(Behaviour station, Transform? standOn = null, Collider? volume = null)
     {
         Station = station;
-        Volume = TriggerOn(station.gameObject);
+        Volume = volume ?? TriggerOn(station.gameObject);
         StandOn = standOn;
     }
 

@@ -10,7 +10,7 @@ public static class StaffRoster
         ["attendant", "officer", "helper", "porter", "shop porter", "cashier", "desk helper", "desk porter"];
 
     public static readonly string[] UpgradeKinds =
-        ["player speed", "player capacity", "attendant level", "helper level", "porter level", "cashier level", "taxi", "look"];
+        ["player speed", "player capacity", "attendant level", "helper level", "porter level", "cashier level", "taxi", "terminal look", "store look"];
 
     public static void ReadStaff(GameData d, int[] into)
     {
@@ -35,7 +35,8 @@ public static class StaffRoster
         foreach (PorterUpgradeVO v in d.PorterUpgradeVOs) into[4] += v.SpeedLevel + v.capacityLevel;
         foreach (BillerUpgradeVO v in d.BillerUpgradeVOs) into[5] += v.Level;
         into[6] = d.TaxiVOMain.HireLevel + d.TaxiVOMain.SpeedLevel + d.TaxiVOMain.capacityLevel;
-        into[7] = d.EnvironmentLevel + d.planeLevel + d.FloorLevel + d.chairLevel + d.beltLevel;
+        into[7] = d.EnvironmentLevel;
+        into[8] = d.planeLevel + d.FloorLevel + d.chairLevel + d.beltLevel;
     }
 
     public static int Sum(int[] counts)

@@ -71,7 +71,7 @@ public sealed class AutoPilotTests
         Assert.Equal(0, run.Pilot.JobsDropped);
 
         IReadOnlyList<string> lines = AutoPilotReport.Lines(run.F.Engine);
-        Assert.Equal(["takeoffs: ", "coins: ", "coins_min: ", "stars: ", "star_level: ", "pads_bought: ", "passengers_boarded: ", "bags_loaded: ", "sodas_served: ", "items_sold: ", "rewards_taken: ", "star_level_at_s: ", "max_at_s: ", "errors: "],
+        Assert.Equal(["takeoffs: ", "coins: ", "coins_min: ", "stars: ", "star_level: ", "pads_bought: ", "screen_buys: ", "passengers_boarded: ", "bags_loaded: ", "sodas_served: ", "items_sold: ", "rewards_taken: ", "star_level_at_s: ", "max_at_s: ", "errors: "],
             lines.Select(l => l[..(l.IndexOf(':') + 2)]));
         Assert.Equal("takeoffs: " + f.Takeoffs, lines[0]);
         Assert.Equal("errors: 0", lines[^1]);
