@@ -3,26 +3,29 @@ using Skyport.Platform.UI;
 namespace Skyport.Autopilot;
 
 // Coins spent through screens, once the airport has grown all it can (they earn no stars, so before that they only
-// hold back the pads that do): hires at the hiring desk, the player's capacity
-// at the upgrade kiosk, the taxis' speed on the taxi pad, looks in the store. The pilot walks in (the store opens from
-// its button), clicks the cheapest offer it can pay, and walks out again, which is what closes the desk's, the kiosk's
-// and the taxi pad's screens; the store it closes with its own button.
+// hold back the pads that do): hires at the hiring desk, the player's capacity at the upgrade kiosk, looks in the
+// store. The pilot walks in (the store opens from its button), clicks the cheapest offer it can pay, and walks out
+// again, which is what closes the desk's and the kiosk's screens; the store it closes with its own button.
 public sealed partial class AutoPilot
 {
     /// <summary>Hires of each kind the pilot makes at the desk: with more, the desk's porters and helpers jam the
     /// boarding of a grown airport (no plane leaves again).</summary>
     public const int DeskHiresEach = 1;
 
+    /// <summary>How long an affordable offer waits for a moment with no load waiting: a grown airport seldom has one.</summary>
+    const float ScreenPatience = 60f;
+
     bool _panelLeaving, _boughtOnScreen, _screenSeen;
     int _coinsAtClick;
+    float _screenDueSince = float.NaN;
 
     static bool OnScreenJob(PilotJob job) => job is PilotJob.HireDesk or PilotJob.Kiosk or PilotJob.TaxiPanel or PilotJob.Store;
 
-    /// <summary>With the last star level full, empty hands, nothing growing to save for and no plane waiting for what the player could carry: the cheapest offer on a screen
-    /// the coins pay for.</summary>
+    /// <summary>With the last star level full, empty hands and nothing growing to save for: the cheapest offer on a
+    /// screen the coins pay for, once no plane waits for what the player could carry, or the offer has waited long enough.</summary>
     bool ChooseScreen(PlayerController p, float now, bool growing)
     {
-        if (growing || !_view.PlayedOut || p.IsCarrying || Needs.Followers(p) > 0 || LoadWaiting(now)) return false;
+        if (growing || !_view.PlayedOut || p.IsCarrying || Needs.Followers(p) > 0) return false;
         PanelView v = _view.Panels;
         int coins = p.coin;
         (PilotJob job, Spot? spot, int price) best = (PilotJob.None, null, int.MaxValue);
@@ -31,7 +34,17 @@ public sealed partial class AutoPilot
         // Not the taxi panel: faster taxis bring a played-out airport more passengers than it boards, and within a
         // minute of the first speed level no plane leaves again.
         Consider(ref best, PilotJob.Store, v.StoreSpot, StoreOffer(v, coins)?.cost, coins, now);
-        if (best.spot == null) return false;
+        if (best.spot == null)
+        {
+            _screenDueSince = float.NaN;
+            return false;
+        }
+        if (LoadWaiting(now))
+        {
+            if (float.IsNaN(_screenDueSince)) _screenDueSince = now;
+            if (now - _screenDueSince < ScreenPatience) return false;
+        }
+        _screenDueSince = float.NaN;
         Begin(best.job, best.spot, now);
         _panelLeaving = false;
         _boughtOnScreen = false;
