@@ -25,14 +25,17 @@ public sealed partial class AutoPilot
         return k >= 0 ? _view.Pads[k] : null;
     }
 
-    /// <summary>With empty hands: a shop run (billing, a shelf, a dry stand), else the pad the coins pay off, else an
-    /// offer on a screen.</summary>
+    /// <summary>With empty hands: the pad the coins pay off, else a shop run (billing, a shelf, a dry stand), else an
+    /// offer on a screen. The pad first: a busy shop always has a shopper waiting, and its next shelf stood unbought
+    /// for twenty minutes.</summary>
     bool SpendOrServeShops(PlayerController p, float now)
     {
-        if (StartShopRun(now)) return true;
-        if (PadToBuy(p, now) is not { } pad) return ChooseScreen(p, now, PadPriority.Growing(_offers));
-        Begin(PilotJob.BuyPad, pad, now);
-        return true;
+        if (PadToBuy(p, now) is { } pad)
+        {
+            Begin(PilotJob.BuyPad, pad, now);
+            return true;
+        }
+        return StartShopRun(now) || ChooseScreen(p, now, PadPriority.Growing(_offers));
     }
 
     bool PadDone(PlayerController p, Behaviour pad, bool standing)
