@@ -7,6 +7,7 @@ public sealed partial class AutoPilot
     public const float PadStallSeconds = 4f;
 
     readonly List<PadOffer> _offers = new();
+    readonly HashSet<Behaviour> _padsChosen = new();
 
     /// <summary>The pad to buy now, if the coins held pay one off.</summary>
     Spot? PadToBuy(PlayerController p, float now)
@@ -19,7 +20,7 @@ public sealed partial class AutoPilot
             Spot s = _view.Pads[i];
             int left = PriceLeft(s.Station);
             bool open = s.Live && !s.Resting(now) && left > 0;
-            _offers.Add(new PadOffer(open ? s.Station.name : "", left, open));
+            _offers.Add(new PadOffer(open ? s.Station.name : "", left, open, !_padsChosen.Contains(s.Station)));
         }
         int k = PadPriority.Pick(_offers, p.coin);
         return k >= 0 ? _view.Pads[k] : null;

@@ -173,6 +173,7 @@ public sealed partial class AutoPilot : Behaviour
     {
         _chooseAt = now + IdleRecheck;
         if (job == _job && spot == _spot) return;
+        if (job == PilotJob.BuyPad) _padsChosen.Add(spot.Station);
         _job = job;
         _spot = spot;
         _overflow = overflow;

@@ -18,8 +18,9 @@ public enum PadClass
     Other,
 }
 
-/// <summary>A pad as the pilot weighs it: its object name, the price left on it, and whether it can be bought now.</summary>
-public readonly record struct PadOffer(string Name, int Remaining, bool Active);
+/// <summary>A pad as the pilot weighs it: its object name, the price left on it, whether it can be bought now, and
+/// whether it is new to the pilot (it never went to buy it).</summary>
+public readonly record struct PadOffer(string Name, int Remaining, bool Active, bool New = false);
 
 /// <summary>
 /// Which pad to walk onto: the affordable one (the coins held cover the price left, so a visit finishes it and
@@ -66,7 +67,9 @@ public static class PadPriority
     }
 
     /// <summary>The index of the pad to buy with <paramref name="coins"/>, or −1. Upgrades wait while any pad of
-    /// the classes above them is open: the coins are saved for it, so upgrades never delay the airport's growth.</summary>
+    /// the classes above them is open: the coins are saved for it, so upgrades never delay the airport's growth. A new
+    /// upgrade pad does not wait: it may be what shows the next pads (side B's capacity pad stands before its helper
+    /// and porter, who were missing for half an hour behind the shop's shelves).</summary>
     public static int Pick(IReadOnlyList<PadOffer> offers, int coins)
     {
         bool growing = Growing(offers);
@@ -77,7 +80,7 @@ public static class PadPriority
             PadOffer o = offers[i];
             if (!o.Active || o.Remaining <= 0 || o.Remaining > coins) continue;
             PadClass c = Classify(o.Name);
-            if (!Buys(c) || (c == PadClass.Upgrade && growing)) continue;
+            if (!Buys(c) || (c == PadClass.Upgrade && growing && !o.New)) continue;
             if (best >= 0 && (c > bestClass || (c == bestClass && o.Remaining >= offers[best].Remaining))) continue;
             best = i;
             bestClass = c;

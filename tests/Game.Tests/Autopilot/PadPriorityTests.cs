@@ -4,13 +4,14 @@ namespace Skyport.Game.Tests.Autopilot;
 
 public sealed class PadPriorityTests
 {
-    /// <summary>Offers as "name=price left" separated by spaces; a leading "-" marks a pad that is not open.</summary>
+    /// <summary>Offers as "name=price left" separated by spaces; a leading "-" marks a pad that is not open, a
+    /// leading "+" one new to the pilot.</summary>
     static PadOffer[] Offers(string list) =>
         list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(o =>
         {
-            bool hidden = o.StartsWith('-');
-            string[] kv = o.TrimStart('-').Split('=');
-            return new PadOffer(kv[0], int.Parse(kv[1], System.Globalization.CultureInfo.InvariantCulture), !hidden);
+            bool hidden = o.StartsWith('-'), fresh = o.StartsWith('+');
+            string[] kv = o.TrimStart('-', '+').Split('=');
+            return new PadOffer(kv[0], int.Parse(kv[1], System.Globalization.CultureInfo.InvariantCulture), !hidden, fresh);
         }).ToArray();
 
     [Theory]
@@ -38,6 +39,9 @@ public sealed class PadPriorityTests
     [InlineData("UpPlayerA=300 AreaPad_3=2000", 1999, "")]
     [InlineData("UpPlayerA=300 -AreaPad_3=2000 AreaPad_2=0", 300, "UpPlayerA")]
     [InlineData("UpPlayerA=300 UpBiller=500", 600, "UpBiller")]
+    // A new upgrade pad does not wait for the pads above it (it may show the next ones), but still comes after them.
+    [InlineData("+UpPlayerB=1600 Unlock_Shelf4=2000", 1999, "UpPlayerB")]
+    [InlineData("+UpPlayerB=1600 Unlock_Shelf4=2000", 2000, "Unlock_Shelf4")]
     // Closed, paid and unknown pads are never chosen.
     [InlineData("-AreaPad_1=300 Unlock_Soda=300", 1000, "Unlock_Soda")]
     [InlineData("AreaPad_1=0 Unlock_Soda=300", 1000, "Unlock_Soda")]
