@@ -62,9 +62,11 @@ public sealed partial class AutoPilot
         return true;
     }
 
-    /// <summary>Shoppers stand at a billing counter nobody else serves.</summary>
+    /// <summary>Shoppers stand at a billing counter nobody else serves, and no plane waits for a load the player could
+    /// bring: before the cashier is hired the counter kept the player from the planes, and take-offs halved.</summary>
     bool ServeBilling(float now)
     {
+        if (LoadWaiting(now)) return false;
         for (int i = 0; i < Shops.Billing.Count; i++)
         {
             Spot s = Shops.Billing[i];
