@@ -31,8 +31,7 @@ public sealed partial class AutoPilot
         (PilotJob job, Spot? spot, int price) best = (PilotJob.None, null, int.MaxValue);
         Consider(ref best, PilotJob.HireDesk, v.DeskSpot, DeskPrice(v), coins, now);
         Consider(ref best, PilotJob.Kiosk, v.KioskSpot, KioskPrice(), coins, now);
-        // Not the taxi panel: faster taxis bring a played-out airport more passengers than it boards, and within a
-        // minute of the first speed level no plane leaves again.
+        Consider(ref best, PilotJob.TaxiPanel, v.TaxiSpot, TaxiPrice(v), coins, now);
         Consider(ref best, PilotJob.Store, v.StoreSpot, StoreOffer(v, coins)?.cost, coins, now);
         if (best.spot == null)
         {
@@ -77,6 +76,10 @@ public sealed partial class AutoPilot
 
     static int? KioskPrice() =>
         PlayerPrefs.GetInt("TC") == 0 ? null : UpgradePad.Price(DataManager.Instance.data.playerCpicityCost, DataManager.Instance.data.playerCapacityLevel);
+
+    // The taxi pad shows its marker once the coins reach its price.
+    static int? TaxiPrice(PanelView v) =>
+        v.Taxi is { IsArmed: true, _PorterUpgradeVO: { } taxi } ? UpgradePad.Price(DataManager.Instance.data.AllUpdateCost, taxi.SpeedLevel) : null;
 
     /// <summary>The cheapest look not yet owned that the coins pay for, with its tab.</summary>
     static (ButtonVO entry, PanelVO tab, int cost)? StoreOffer(PanelView v, int coins)

@@ -48,11 +48,11 @@ public sealed class AutoPilotScreenTests
 
     [Theory]
     // kind, coins, levels they buy, coins left: a porter (800); a porter and a helper, and not the second porter the
-    // 1400 left would pay; capacity at 300 then 600; no taxi speed; one look at 600.
+    // 1400 left would pay; capacity at 300 then 600; taxi speed at 300 then 500; one look at 600.
     [InlineData("desk", 1000, 1, 200)]
     [InlineData("desk", 3000, 2, 1400)]
     [InlineData("kiosk", 1000, 2, 100)]
-    [InlineData("taxi", 1000, 0, 1000)]
+    [InlineData("taxi", 1000, 2, 200)]
     [InlineData("store", 1000, 1, 400)]
     public void With_the_airport_grown_the_pilot_spends_its_coins_on_the_screens_and_closes_them(string kind, int coins, int levels, int left)
     {

@@ -62,6 +62,74 @@ public sealed class ArrivalTests
     }
 
     [Fact]
+    public void A_tutorial_taxi_lets_three_passengers_out_at_its_stop_0_4_s_and_0_9_s_apart()
+    {
+        using var s = new PaxScene(taxis: true);
+        TaxiManager tm = s.Road.Taxis;
+        Assert.True(s.Until(() => tm.Taxies.Count > 0, 1f));
+        tm.CancelInvoke("GenerateTaxi");
+        tm.Taxies[0].GetComponent<TaxiController>()!.InsilizeTaxiTutor(tm.startPoint!.position, s.Line(1).Stop.position, tm.endPoint!.position, 0);
+        double sent = s.F.Engine.Clock.time;
+
+        var after = new List<double>();
+        while (s.F.Engine.Clock.time < sent + 3.0)
+        {
+            s.Frames(1);
+            if (s.Passengers > after.Count) after.Add(s.F.Engine.Clock.time - sent);
+        }
+        Assert.Equal(3, after.Count);
+        double frame = 1.0 / 60.0;
+        foreach ((double at, double expected) in after.Zip(new[] { 0.8, 1.2, 1.7 })) Assert.InRange(at, expected - 1e-6, expected + 2 * frame);
+        foreach (AI a in EngineObject.FindObjectsOfType<AI>()) Assert.Contains(a._ChekInVo!, s.Line(1).Queue);
+    }
+
+    [Theory]
+    // Speed 1 and each speed the taxi panel sells, and two with the crowd reward's second passenger: each pooled
+    // taxi is sent again long before its drive ends, so one drive arrives while the taxi is already booked for the
+    // next stop.
+    [InlineData(1f, false)]
+    [InlineData(2f, false)]
+    [InlineData(3f, false)]
+    [InlineData(4f, false)]
+    [InlineData(5f, false)]
+    [InlineData(6f, false)]
+    [InlineData(7f, false)]
+    [InlineData(8f, false)]
+    [InlineData(9f, false)]
+    [InlineData(1f, true)]
+    [InlineData(2f, true)]
+    public void With_four_stops_a_passenger_queues_at_the_desk_of_the_stop_it_got_out_at_whatever_the_speed(float speed, bool crowd)
+    {
+        using var s = new PaxScene(taxis: true);
+        if (crowd) AdManager.instance!.ActiveCrowd();
+        for (int k = 2; k <= Site.Lines; k++)
+        {
+            s.Airport.Pay("Unlock_Belt" + k);
+            s.Airport.Pay("TaxiPad" + k);
+        }
+        Assert.Equal(Site.Lines, s.Road.Taxis.Positions.Count);
+        s.Road.Taxis.taxiSpeed = speed;
+
+        // Each new passenger is seen on its first frame, a step or two from where it got out.
+        var seen = new HashSet<AI>();
+        var wrong = new List<string>();
+        for (int f = 0; f < 600; f++)
+        {
+            s.Frames(1);
+            foreach (AI a in EngineObject.FindObjectsOfType<AI>())
+            {
+                if (!seen.Add(a) || a._ChekInVo is not { } slot) continue;
+                int stop = Enumerable.Range(0, Site.Lines).MinBy(i => Math.Abs(Site.DeskX[i] - a.transform.position.x));
+                int desk = s.Road.Lines.FindIndex(l => l.Queue.Contains(slot));
+                if (stop != desk) wrong.Add($"out at stop {stop + 1}, queued at desk {desk + 1}");
+            }
+        }
+        Assert.True(seen.Count >= Site.Lines, $"only {seen.Count} passengers came");
+        Assert.Empty(wrong);
+        Assert.Equal(0, s.F.ErrorCount);
+    }
+
+    [Fact]
     public void A_vip_wave_brings_ten_vip_passengers_and_then_ends()
     {
         using var s = new PaxScene();

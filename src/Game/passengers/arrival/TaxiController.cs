@@ -2,7 +2,8 @@ namespace Skyport.Game;
 
 /// <summary>
 /// One taxi's drive: to its stop, drop its passengers there, wait, drive on to the end and park. A taxi sent
-/// again while still driving starts the new drive at once and its earlier steps still run.
+/// again while still driving starts the new drive at once and its earlier steps still run; each drive lets its
+/// passengers out for its own stop.
 /// </summary>
 public class TaxiController : Behaviour
 {
@@ -12,14 +13,12 @@ public class TaxiController : Behaviour
     public Transform? AiPoint;
     public int number;
 
-    readonly Action _enableAI, _enableAITutor, _disable;
+    const float TutorThirdAfter = 0.5f;
 
-    public TaxiController()
-    {
-        _enableAI = EnableAI;
-        _enableAITutor = EnableAITutor;
-        _disable = DIsbleTaxi;
-    }
+    readonly Action _disable;
+    readonly Stack<TaxiDrive> _drives = new();
+
+    public TaxiController() => _disable = DIsbleTaxi;
 
     static float Speed => TaxiManager.instance != null && TaxiManager.instance.taxiSpeed > 0f ? TaxiManager.instance.taxiSpeed : 1f;
 
@@ -35,29 +34,32 @@ public class TaxiController : Behaviour
         GoTOMidPointTutor();
     }
 
-    public void GoTOMidPoint() => transform.DOMove(midPos, 1.5f / Speed).OnComplete(_enableAI);
+    public void GoTOMidPoint() => transform.DOMove(midPos, 1.5f / Speed).OnComplete(Book().Arrived);
 
-    public void GoTOMidPointTutor() => transform.DOMove(midPos, 0.8f).OnComplete(_enableAITutor);
+    public void GoTOMidPointTutor() => transform.DOMove(midPos, 0.8f).OnComplete(Book().ArrivedTutor);
 
-    public void EnableAI()
+    internal void EnableAI(TaxiDrive drive)
     {
         Invoke("GoTOEndPoint", 2.5f / Speed);
-        DropPassanger();
-        if (PlayerPrefs.GetInt("CroudReward") != 0) Invoke("SecondPassanger", 0.2f);
+        Arrive(drive, PlayerPrefs.GetInt("CroudReward") != 0 ? 1 : 0, 0.2f);
     }
 
     /// <summary>A tutorial taxi brings three passengers, whatever the crowd reward.</summary>
-    public void EnableAITutor()
+    internal void EnableAITutor(TaxiDrive drive)
     {
         Invoke("GoTOEndPoint", 1f);
-        Invoke("SecondPassanger", 0.4f);
-        Invoke("THirsPassanger", 0.9f);
-        DropPassanger();
+        Arrive(drive, 2, 0.4f);
     }
 
-    public void SecondPassanger() => DropPassanger();
-
-    public void THirsPassanger() => DropPassanger();
+    /// <summary>The next passenger of a drive: 0.2 s after the first with the crowd reward; a tutorial taxi's second
+    /// 0.4 s after its first and its third 0.5 s after that.</summary>
+    internal void NextPassanger(TaxiDrive drive)
+    {
+        DropPassanger(drive);
+        drive.More -= 1;
+        if (drive.More > 0) Later(TutorThirdAfter, drive);
+        else _drives.Push(drive);
+    }
 
     public void GoTOEndPoint() => transform.DOMove(endPos, 2f / Speed).OnComplete(_disable);
 
@@ -73,9 +75,31 @@ public class TaxiController : Behaviour
         transform.rotation = Quaternion.Euler(0f, 90f, 0f);
     }
 
-    void DropPassanger()
+    /// <summary>A drive for the stop just booked.</summary>
+    TaxiDrive Book()
+    {
+        TaxiDrive drive = _drives.Count > 0 ? _drives.Pop() : new TaxiDrive(this);
+        drive.Stop = number;
+        drive.More = 0;
+        return drive;
+    }
+
+    // The taxi stands at the drive's stop when it arrives; later passengers of the drive get out there too, wherever
+    // the taxi has been sent since.
+    void Arrive(TaxiDrive drive, int more, float next)
+    {
+        drive.Drop = AiPoint != null ? AiPoint.position : transform.position;
+        drive.More = more;
+        DropPassanger(drive);
+        if (more > 0) Later(next, drive);
+        else _drives.Push(drive);
+    }
+
+    void Later(float seconds, TaxiDrive drive) => DOVirtual.DelayedCall(seconds, drive.Next, ignoreTimeScale: false).SetTarget(this);
+
+    static void DropPassanger(TaxiDrive drive)
     {
         if (AIController.instance == null) return;
-        AIController.instance.AIGenerate(AiPoint != null ? AiPoint.position : transform.position, number);
+        AIController.instance.AIGenerate(drive.Drop, drive.Stop);
     }
 }
