@@ -3,9 +3,10 @@ using Skyport.Platform.UI;
 namespace Skyport.Autopilot;
 
 // Coins spent through screens, once the airport has grown all it can (they earn no stars, so before that they only
-// hold back the pads that do): hires at the hiring desk, the player's capacity at the upgrade kiosk, looks in the
-// store. The pilot walks in (the store opens from its button), clicks the cheapest offer it can pay, and walks out
-// again, which is what closes the desk's and the kiosk's screens; the store it closes with its own button.
+// hold back the pads that do): hires at the hiring desk, the player's capacity at the upgrade kiosk, the taxis' speed
+// on the taxi pad, looks in the store. The pilot walks in (the store opens from its button), clicks the cheapest offer
+// it can pay, and walks out again, which is what closes the desk's, the kiosk's and the taxi pad's screens; the store
+// it closes with its own button.
 public sealed partial class AutoPilot
 {
     /// <summary>Hires of each kind the pilot makes at the desk: with more, the desk's porters and helpers jam the

@@ -13,8 +13,6 @@ public class TaxiController : Behaviour
     public Transform? AiPoint;
     public int number;
 
-    const float TutorThirdAfter = 0.5f;
-
     readonly Action _disable;
     readonly Stack<TaxiDrive> _drives = new();
 
@@ -41,25 +39,23 @@ public class TaxiController : Behaviour
     internal void EnableAI(TaxiDrive drive)
     {
         Invoke("GoTOEndPoint", 2.5f / Speed);
-        Arrive(drive, PlayerPrefs.GetInt("CroudReward") != 0 ? 1 : 0, 0.2f);
+        bool crowd = PlayerPrefs.GetInt("CroudReward") != 0;
+        Arrive(drive, crowd ? 1 : 0);
+        if (crowd) Later(0.2f, drive.Second);
     }
 
     /// <summary>A tutorial taxi brings three passengers, whatever the crowd reward.</summary>
     internal void EnableAITutor(TaxiDrive drive)
     {
         Invoke("GoTOEndPoint", 1f);
-        Arrive(drive, 2, 0.4f);
+        Arrive(drive, 2);
+        Later(0.4f, drive.Second);
+        Later(0.9f, drive.Third);
     }
 
-    /// <summary>The next passenger of a drive: 0.2 s after the first with the crowd reward; a tutorial taxi's second
-    /// 0.4 s after its first and its third 0.5 s after that.</summary>
-    internal void NextPassanger(TaxiDrive drive)
-    {
-        DropPassanger(drive);
-        drive.More -= 1;
-        if (drive.More > 0) Later(TutorThirdAfter, drive);
-        else _drives.Push(drive);
-    }
+    internal void SecondPassanger(TaxiDrive drive) => DropAnother(drive);
+
+    internal void THirsPassanger(TaxiDrive drive) => DropAnother(drive);
 
     public void GoTOEndPoint() => transform.DOMove(endPos, 2f / Speed).OnComplete(_disable);
 
@@ -86,16 +82,21 @@ public class TaxiController : Behaviour
 
     // The taxi stands at the drive's stop when it arrives; later passengers of the drive get out there too, wherever
     // the taxi has been sent since.
-    void Arrive(TaxiDrive drive, int more, float next)
+    void Arrive(TaxiDrive drive, int more)
     {
         drive.Drop = AiPoint != null ? AiPoint.position : transform.position;
         drive.More = more;
         DropPassanger(drive);
-        if (more > 0) Later(next, drive);
-        else _drives.Push(drive);
+        if (more == 0) _drives.Push(drive);
     }
 
-    void Later(float seconds, TaxiDrive drive) => DOVirtual.DelayedCall(seconds, drive.Next, ignoreTimeScale: false).SetTarget(this);
+    void DropAnother(TaxiDrive drive)
+    {
+        DropPassanger(drive);
+        if (--drive.More == 0) _drives.Push(drive);
+    }
+
+    void Later(float seconds, Action step) => DOVirtual.DelayedCall(seconds, step, ignoreTimeScale: false).SetTarget(this);
 
     static void DropPassanger(TaxiDrive drive)
     {

@@ -11,12 +11,13 @@ internal sealed class TaxiDrive
     public Vector3 Drop;
     /// <summary>Passengers still to get out after the first.</summary>
     public int More;
-    public readonly Action Arrived, ArrivedTutor, Next;
+    public readonly Action Arrived, ArrivedTutor, Second, Third;
 
     public TaxiDrive(TaxiController taxi)
     {
         Arrived = () => taxi.EnableAI(this);
         ArrivedTutor = () => taxi.EnableAITutor(this);
-        Next = () => taxi.NextPassanger(this);
+        Second = () => taxi.SecondPassanger(this);
+        Third = () => taxi.THirsPassanger(this);
     }
 }
