@@ -9,7 +9,7 @@ public static class ReportFiles
     {
         Directory.CreateDirectory(dir);
         File.WriteAllText(Path.Combine(dir, Csv), ReportCsv.Format(recorder.Rows));
-        File.WriteAllText(Path.Combine(dir, Summary), ReportSummary.Write(recorder.Rows, recorder.Purchases, recorder.LevelReached));
-        ReportPlot.Save(Path.Combine(dir, Png), recorder.Rows, recorder.LevelReached);
+        File.WriteAllText(Path.Combine(dir, Summary), ReportSummary.Write(recorder.Rows, recorder.Purchases, recorder.LevelReached, recorder.MaxSeconds));
+        ReportPlot.Save(Path.Combine(dir, Png), recorder.Rows, recorder.LevelReached, recorder.MaxSeconds);
     }
 }

@@ -5,8 +5,8 @@ namespace Skyport.Report;
 /// <summary>
 /// Watches a run of the airport and keeps what the balance report is made of: one <see cref="ReportRow"/> at the end
 /// of every game minute, every purchase (pads once a game second at their price, hires and upgrade levels every
-/// frame, priced by the coins that left the player's hands since the last purchase and no pad took), and the time
-/// each star level was reached. It reads the game's
+/// frame, priced by the coins that left the player's hands since the last purchase and no pad took), the time
+/// each star level was reached and the time the last level's counter first read "Max". It reads the game's
 /// state and never changes it; everything is on game time, so a seed gives the same report.
 /// </summary>
 public sealed class ReportRecorder : EngineSystem
@@ -25,6 +25,7 @@ public sealed class ReportRecorder : EngineSystem
 
     DataManager? _data;
     PlayerController? _player;
+    StarController? _stars;
     int _coinsBefore, _income, _unspent, _boarded, _level;
     int _nextMinute = 1, _nextSecond = 1;
 
@@ -32,6 +33,8 @@ public sealed class ReportRecorder : EngineSystem
     public IReadOnlyList<Purchase> Purchases => _purchases;
     /// <summary>Each star level reached during the run, with the game second it was seen.</summary>
     public IReadOnlyList<(int Level, double Seconds)> LevelReached => _levelReached;
+    /// <summary>The game second the last level's counter first read "Max" (the airport grown all it can); null until then.</summary>
+    public double? MaxSeconds { get; private set; }
 
     protected override void EndFrame()
     {
@@ -57,6 +60,7 @@ public sealed class ReportRecorder : EngineSystem
     {
         _data = EngineObject.FindObjectOfType<DataManager>(true);
         _player = EngineObject.FindObjectOfType<PlayerController>(true);
+        _stars = EngineObject.FindObjectOfType<StarController>(true);
         if (_data == null || _player == null)
         {
             _data = null;
@@ -133,6 +137,7 @@ public sealed class ReportRecorder : EngineSystem
     {
         int level = _data!.data.UnlockStarLevel;
         while (_level < level) _levelReached.Add((++_level, second));
+        if (MaxSeconds == null && _stars is { Star_txt.text: "Max" } && level + 1 >= _stars.starValue.Count) MaxSeconds = second;
     }
 
     void TakeRow(int minute)

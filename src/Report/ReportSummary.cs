@@ -16,14 +16,15 @@ public static class ReportSummary
     public const string ZonePad = "AreaPad_";
     const int Waits = 3;
 
+    /// <param name="max">When the last level's counter first read "Max"; null if it never did.</param>
     public static string Write(IReadOnlyList<ReportRow> rows, IReadOnlyList<Purchase> purchases,
-        IReadOnlyList<(int Level, double Seconds)> levels)
+        IReadOnlyList<(int Level, double Seconds)> levels, double? max = null)
     {
         var sb = new StringBuilder();
         Line(sb, "# Balance report");
         Line(sb);
         Headline(sb, rows, purchases);
-        StarLevels(sb, rows, levels);
+        StarLevels(sb, rows, levels, max);
         Zones(sb, purchases);
         Piles(sb, rows, purchases);
         Bought(sb, purchases);
@@ -47,7 +48,8 @@ public static class ReportSummary
         Line(sb);
     }
 
-    static void StarLevels(StringBuilder sb, IReadOnlyList<ReportRow> rows, IReadOnlyList<(int Level, double Seconds)> levels)
+    static void StarLevels(StringBuilder sb, IReadOnlyList<ReportRow> rows, IReadOnlyList<(int Level, double Seconds)> levels,
+        double? max)
     {
         Line(sb, "## Star levels");
         Line(sb);
@@ -59,6 +61,10 @@ public static class ReportSummary
             (int minutes, double rate) = TakeoffRate(rows, level);
             Line(sb, $"| {level} | {reached} | {minutes} | {(minutes > 0 ? rate.ToString("0.0", CultureInfo.InvariantCulture) : "–")} |");
         }
+        Line(sb);
+        Line(sb, max is { } at
+            ? $"The last level's counter read \"Max\" at {Clock(at)}: from then on the airport had grown all it can."
+            : "The last level's counter never read \"Max\".");
         Line(sb);
     }
 

@@ -31,9 +31,9 @@ public sealed class ReportRecorderTests
     }
 
     [Fact]
-    public void A_pad_paid_in_coins_counts_its_price_one_completed_for_nothing_counts_free_and_a_star_level_its_second()
+    public void A_pad_paid_in_coins_counts_its_price_one_completed_for_nothing_counts_free_and_a_star_level_its_second_and_Max_only_the_last_level()
     {
-        using var a = new TestAirport(AirportPieces.Terminal | AirportPieces.Pads | AirportPieces.Player | AirportPieces.Services, t =>
+        using var a = new TestAirport(AirportPieces.Terminal | AirportPieces.Pads | AirportPieces.Player | AirportPieces.Services | AirportPieces.Stars, t =>
         {
             t.Named("Unlock_Soda").SetActive(true);
             t.Part<UnlockPad>("Unlock_Soda").UnlockCount = 100;
@@ -46,14 +46,21 @@ public sealed class ReportRecorderTests
         a.Walk(Site.At(Site.PlayerStart), 0.5f);
         a.Pay("Unlock_HireDesk");
         a.Data.data.UnlockStarLevel = 1;
+        StarController stars = EngineObject.FindObjectOfType<StarController>(true)!;
+        stars.Star = stars.starValue[1];
         a.Until(() => recorder.Rows.Count == 1, 70f);
+        double? fullBeforeTheLast = recorder.MaxSeconds;
+        a.Data.data.UnlockStarLevel = stars.starValue.Count - 1;
+        stars.Star = stars.starValue[^1];
+        a.Seconds(1.1f);
 
         Assert.Equal(-1, paidBefore);
         Assert.Equal(new[] { ("Unlock_Soda", 100), ("Unlock_HireDesk", 0) }, recorder.Purchases.Select(p => (p.What, p.Coins)));
         Assert.True(recorder.Purchases[0].Seconds < recorder.Purchases[1].Seconds);
-        (int level, double at) = Assert.Single(recorder.LevelReached);
-        Assert.Equal(1, level);
-        Assert.Equal(recorder.Purchases[1].Seconds, at);
+        Assert.Equal(1, recorder.LevelReached[0].Level);
+        Assert.Equal(recorder.Purchases[1].Seconds, recorder.LevelReached[0].Seconds);
+        Assert.Null(fullBeforeTheLast);
+        Assert.Equal(recorder.LevelReached[^1].Seconds, recorder.MaxSeconds);
         Assert.Equal(0, a.Fixture.ErrorCount);
     }
 }

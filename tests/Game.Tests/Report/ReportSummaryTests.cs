@@ -40,6 +40,7 @@ public sealed class ReportSummaryTests
     {
         Purchase[] bought = [new(125, "AreaPad_1", 300), new(200, "hired porter", 250), new(200, "hired porter", 250), new(3725, "Unlock_HireDesk", 0)];
         string md = ReportSummary.Write(Rows, bought, [(1, 125.4)]);
+        string played = ReportSummary.Write(Rows, bought, [(1, 125.4)], max: 4857.2);
 
         Assert.Contains("| 1 | 2:05 | 3 | 3.7 |", md);
         Assert.Contains("| 2 | not reached | 0 | – |", md);
@@ -49,6 +50,8 @@ public sealed class ReportSummaryTests
         Assert.Contains("| 62:05 | Unlock_HireDesk | free |", md);
         Assert.Contains("Most coins held at a minute's end: 900 at minute 4 (star level 1).", md);
         Assert.Contains("Coins: 0 earned, 800 spent on what is listed below, 60 held at the end.", md);
+        Assert.Contains("The last level's counter never read \"Max\".", md);
+        Assert.Contains("The last level's counter read \"Max\" at 80:57", played);
     }
 
     [Fact]
