@@ -9,10 +9,6 @@ namespace Skyport.Autopilot;
 // it closes with its own button.
 public sealed partial class AutoPilot
 {
-    /// <summary>Hires of each kind the pilot makes at the desk: with more, the desk's porters and helpers jam the
-    /// boarding of a grown airport (no plane leaves again).</summary>
-    public const int DeskHiresEach = 1;
-
     /// <summary>How long an affordable offer waits for a moment with no load waiting: a grown airport seldom has one.</summary>
     const float ScreenPatience = 60f;
 
@@ -67,13 +63,10 @@ public sealed partial class AutoPilot
     static int? DeskPrice(PanelView v)
     {
         if (v.Desk is not { } desk) return null;
-        int? porter = desk.CanHirePorter && MoreDeskPorters ? desk.PorterPrice : null;
-        int? helper = desk.CanHireHelper && MoreDeskHelpers ? desk.HelperPrice : null;
+        int? porter = desk.CanHirePorter ? desk.PorterPrice : null;
+        int? helper = desk.CanHireHelper ? desk.HelperPrice : null;
         return porter is { } a && helper is { } b ? Math.Min(a, b) : porter ?? helper;
     }
-
-    static bool MoreDeskPorters => DataManager.Instance.data.porterLevel < DeskHiresEach;
-    static bool MoreDeskHelpers => DataManager.Instance.data.helperLevel < DeskHiresEach;
 
     static int? KioskPrice() =>
         PlayerPrefs.GetInt("TC") == 0 ? null : UpgradePad.Price(DataManager.Instance.data.playerCpicityCost, DataManager.Instance.data.playerCapacityLevel);
@@ -195,7 +188,7 @@ public sealed partial class AutoPilot
     Button? CheaperHire(PanelView v)
     {
         if (v.Hire is not { } hire || v.Desk is not { } desk) return null;
-        bool porter = MoreDeskPorters && Usable(hire.PorterButton), helper = MoreDeskHelpers && Usable(hire.HelperButton);
+        bool porter = Usable(hire.PorterButton), helper = Usable(hire.HelperButton);
         if (porter && helper) return (desk.PorterPrice ?? int.MaxValue) <= (desk.HelperPrice ?? int.MaxValue) ? hire.PorterButton : hire.HelperButton;
         return porter ? hire.PorterButton : helper ? hire.HelperButton : null;
     }

@@ -47,10 +47,11 @@ public sealed class AutoPilotScreenTests
         || EngineObject.FindObjectOfType<StoreUI>() != null;
 
     [Theory]
-    // kind, coins, levels they buy, coins left: a porter (800); a porter and a helper, and not the second porter the
-    // 1400 left would pay; capacity at 300 then 600; taxi speed at 300 then 500; one look at 600.
+    // kind, coins, levels they buy, coins left: a porter (800); porter, helper, porter, helper (800, 800, 1500, 1500),
+    // cheapest first, and not the third porter at 2500; capacity at 300 then 600; taxi speed at 300 then 500; one
+    // look at 600.
     [InlineData("desk", 1000, 1, 200)]
-    [InlineData("desk", 3000, 2, 1400)]
+    [InlineData("desk", 6000, 4, 1400)]
     [InlineData("kiosk", 1000, 2, 100)]
     [InlineData("taxi", 1000, 2, 200)]
     [InlineData("store", 1000, 1, 400)]
@@ -72,8 +73,8 @@ public sealed class AutoPilotScreenTests
         AutoPilotFigures f = AutoPilotReport.Read(a.Fixture.Engine);
         Assert.Equal(levels, f.ScreenBuys);
         Assert.Equal(0, f.Errors);
-        if (kind == "desk") Assert.Equal(porters + 1, HireShope.instance!.Porters.Count(p => p != null && p.passangerM != null));
-        if (kind == "desk") Assert.Equal((AutoPilot.DeskHiresEach, Math.Min(levels - 1, AutoPilot.DeskHiresEach)), (d.porterLevel, d.helperLevel));
+        if (kind == "desk") Assert.Equal(((levels + 1) / 2, levels / 2), (d.porterLevel, d.helperLevel));
+        if (kind == "desk") Assert.Equal(porters + d.porterLevel, HireShope.instance!.Porters.Count(p => p != null && p.passangerM != null));
         if (kind == "store") Assert.Equal(d.FloorLevel > 0 ? d.FloorIds[^1] : d.PlaneIds[^1], d.FloorLevel > 0 ? d.FloorSelecetdLevel : d.planeSelecetdLevel);
     }
 
