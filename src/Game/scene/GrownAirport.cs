@@ -17,7 +17,12 @@ public static class GrownAirport
         foreach (UnlockPadRow pad in Site.UnlockPads) PlayerPrefs.SetString(pad.Name + "U", pad.Name + "U");
         AirportScene scene = AirportScene.Create();
         scene.Tutorial.SkipTutorial();
-        scene.Data.data.UnlockStarLevel = SceneTuning.starValue.Count - 1;
+        GameData data = scene.Data.data;
+        data.UnlockStarLevel = SceneTuning.starValue.Count - 1;
+        // The record holds an entry per paid belt and row, as a save that grew there does.
+        AIController airport = scene.Road.Airport;
+        data.UnlockConveyarBelt = [.. airport.UnlockConveyarBelt.Select(static _ => true)];
+        data.UnlockWaitingChair = [.. airport.UnlockWaitingChair.Select(static _ => true)];
         return scene;
     }
 
