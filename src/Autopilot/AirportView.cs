@@ -63,8 +63,7 @@ internal sealed class AirportView
     readonly List<MoneyAnimation> _found = new();
 
     /// <summary>The last star level's counter reads "Max": the airport has grown all it can.</summary>
-    public bool PlayedOut =>
-        Data != null && Stars != null && Data.data.UnlockStarLevel + 1 >= Stars.starValue.Count && Stars.Star_txt is { text: "Max" };
+    public bool PlayedOut => AutoPilotReport.ReadsMax(Data, Stars);
 
     /// <summary>The spot of <paramref name="station"/>, if the view knows it.</summary>
     public Spot? SpotOf(List<Spot> spots, Behaviour? station)

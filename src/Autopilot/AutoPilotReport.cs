@@ -14,6 +14,10 @@ public readonly record struct AutoPilotFigures(int Takeoffs, int Coins, int Star
 /// </summary>
 public static class AutoPilotReport
 {
+    /// <summary>The star counter reads "Max" on the last level: the airport has grown all it can.</summary>
+    public static bool ReadsMax(DataManager? data, StarController? stars) =>
+        data != null && stars != null && data.data.UnlockStarLevel + 1 >= stars.starValue.Count && stars.Star_txt is { text: "Max" };
+
     public static AutoPilotFigures Read(Engine engine)
     {
         Engine? previous = Engine.HasCurrent ? Engine.Current : null;

@@ -137,7 +137,7 @@ public sealed class ReportRecorder : EngineSystem
     {
         int level = _data!.data.UnlockStarLevel;
         while (_level < level) _levelReached.Add((++_level, second));
-        if (MaxSeconds == null && _stars is { Star_txt.text: "Max" } && level + 1 >= _stars.starValue.Count) MaxSeconds = second;
+        if (MaxSeconds == null && AutoPilotReport.ReadsMax(_data, _stars)) MaxSeconds = second;
     }
 
     void TakeRow(int minute)
