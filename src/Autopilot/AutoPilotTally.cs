@@ -2,7 +2,8 @@ namespace Skyport.Autopilot;
 
 /// <summary>
 /// What the pilot has seen go aboard, counted by watching the boarding gates' and luggage hatches' counters
-/// rise (they start over at 0 when the next plane parks), whoever did the carrying; the unlock pads it has seen
+/// rise (they start over at 0 when the next plane parks), whoever did the carrying, and the shoppers the gates
+/// send aboard uncounted; the unlock pads it has seen
 /// paid off in coins, and the fewest coins the player held.
 /// </summary>
 public sealed partial class AutoPilotTally : EngineSystem
@@ -14,18 +15,24 @@ public sealed partial class AutoPilotTally : EngineSystem
     public int SodasServed => _sodaCoins / 2;
     public int ItemsSold => _billCoins / 2;
 
-    int _sodaCoins, _billCoins;
+    int _sodaCoins, _billCoins, _shoppersSeen = -1;
     /// <summary>The fewest coins seen in the player's hands; null before the player is seen.</summary>
     public int? CoinsMin { get; private set; }
 
     internal void Observe(AirportView view, float now)
     {
         ObserveLevels(view, now);
+        int shoppers = 0;
         for (int i = 0; i < view.Gates.Count; i++)
         {
             Spot s = view.Gates[i];
-            if (s.Station is PassangerDeparture gate) PassengersBoarded += Rise(s, gate.CurrentCount);
+            if (s.Station is not PassangerDeparture gate) continue;
+            PassengersBoarded += Rise(s, gate.CurrentCount);
+            shoppers += gate.ShoppersBoarded;
         }
+        // The shoppers' tallies only ever grow: their sum rising is who went aboard from the shop.
+        if (_shoppersSeen >= 0 && shoppers > _shoppersSeen) PassengersBoarded += shoppers - _shoppersSeen;
+        _shoppersSeen = shoppers;
         for (int i = 0; i < view.Hatches.Count; i++)
         {
             Spot s = view.Hatches[i];

@@ -8,7 +8,7 @@ namespace Skyport.Report;
 public static class ReportCsv
 {
     public const string Header =
-        "minute,coins,coins_per_minute,stars,star_level,takeoffs,passengers_waiting,passengers_boarded,pads_bought,staff_hired";
+        "minute,coins,coins_per_minute,stars,star_level,takeoffs,passengers_waiting,passengers_boarded,pads_bought,staff_hired,shoppers_boarded";
 
     public static string Format(IEnumerable<ReportRow> rows)
     {
@@ -17,7 +17,7 @@ public static class ReportCsv
             sb.Append(string.Join(",", new[]
             {
                 r.Minute, r.Coins, r.CoinsPerMinute, r.Stars, r.StarLevel, r.Takeoffs,
-                r.PassengersWaiting, r.PassengersBoarded, r.PadsBought, r.StaffHired,
+                r.PassengersWaiting, r.PassengersBoarded, r.PadsBought, r.StaffHired, r.ShoppersBoarded,
             }.Select(n => n.ToString(CultureInfo.InvariantCulture)))).Append('\n');
         return sb.ToString();
     }

@@ -16,6 +16,7 @@ public static class ReportPlot
         double[] x = rows.Select(r => (double)r.Minute).ToArray();
         double[] Y(Func<ReportRow, int> pick) => rows.Select(r => (double)pick(r)).ToArray();
         double[] perMinute = PerMinute(rows, r => r.PassengersBoarded);
+        double[] shoppersPerMinute = PerMinute(rows, r => r.ShoppersBoarded);
         double[] takeoffsPerMinute = PerMinute(rows, r => r.Takeoffs);
 
         var mp = new Multiplot();
@@ -27,7 +28,8 @@ public static class ReportPlot
         Panel(mp.GetPlot(3), "Take-offs", "take-offs", marks, (x, Y(r => r.Takeoffs), "total"));
         // A few a minute against hundreds in all: the rate gets its own scale on the right.
         RightLine(mp.GetPlot(3), "take-offs / min", x, takeoffsPerMinute, "per minute (right)");
-        Panel(mp.GetPlot(4), "Passengers", "passengers", marks, (x, Y(r => r.PassengersWaiting), "in the airport"), (x, perMinute, "boarded per minute"));
+        Panel(mp.GetPlot(4), "Passengers", "passengers", marks, (x, Y(r => r.PassengersWaiting), "in the airport"), (x, perMinute, "boarded per minute"),
+            (x, shoppersPerMinute, "of them from the shop"));
         Panel(mp.GetPlot(5), "Purchases", "count", marks, (x, Y(r => r.PadsBought), "pads bought"), (x, Y(r => r.StaffHired), "staff hired"));
         mp.SavePng(path, Width, Height);
     }

@@ -43,7 +43,7 @@ public static class ReportSummary
         long earned = rows.Sum(r => (long)r.CoinsPerMinute);
         long spent = purchases.Sum(p => (long)p.Coins);
         Line(sb, $"{last.Minute} game minutes: star level {last.StarLevel} with {last.Stars} stars, {last.Takeoffs} take-offs, " +
-            $"{last.PassengersBoarded} passengers boarded, {last.PadsBought} pads bought, {last.StaffHired} staff hired. " +
+            $"{last.PassengersBoarded} passengers boarded ({last.ShoppersBoarded} of them from the shop), {last.PadsBought} pads bought, {last.StaffHired} staff hired. " +
             $"Coins: {earned} earned, {spent} spent on what is listed below, {last.Coins} held at the end.");
         Line(sb);
     }

@@ -1,3 +1,4 @@
+using Skyport.Game.Tests.Boarding;
 using Skyport.Game.Tests.Fixtures;
 using Skyport.Game.Tests.Upgrades;
 using Skyport.Report;
@@ -62,5 +63,22 @@ public sealed class ReportRecorderTests
         Assert.Null(fullBeforeTheLast);
         Assert.Equal(recorder.LevelReached[^1].Seconds, recorder.MaxSeconds);
         Assert.Equal(0, a.Fixture.ErrorCount);
+    }
+
+    [Fact]
+    public void A_shopper_boarding_uncounted_by_the_gate_is_still_counted_aboard()
+    {
+        using var s = new BoardingScene();
+        ReportRecorder recorder = s.Host.Engine.GetSystem<ReportRecorder>();
+        s.Host.Frames(1);
+        AI follower = s.Followers(1, false)[0];
+        s.Scene.Walk(BoardingScene.GateAt);
+        AI shopper = PassengerKit.Create("Shopper", BoardingScene.GateAt);
+        s.Gate.DPassangerReched(shopper);
+        s.Host.Until(() => recorder.Rows.Count == 1, 70f);
+
+        Assert.True(follower == null && shopper == null);
+        Assert.Equal((1, 1), (s.Gate.CurrentCount, s.Gate.ShoppersBoarded));
+        Assert.Equal((2, 1), (recorder.Rows[0].PassengersBoarded, recorder.Rows[0].ShoppersBoarded));
     }
 }

@@ -57,7 +57,7 @@ public sealed class ReportSummaryTests
     [Fact]
     public void The_csv_has_a_header_and_one_line_per_row_in_column_order()
     {
-        string csv = ReportCsv.Format([new ReportRow(1, 320, 240, 8, 0, 2, 9, 12, 4, 1), new ReportRow(2, 1500, 1200, 30, 1, 7, 20, 60, 6, 3)]);
-        Assert.Equal(ReportCsv.Header + "\n1,320,240,8,0,2,9,12,4,1\n2,1500,1200,30,1,7,20,60,6,3\n", csv);
+        string csv = ReportCsv.Format([new ReportRow(1, 320, 240, 8, 0, 2, 9, 12, 4, 1), new ReportRow(2, 1500, 1200, 30, 1, 7, 20, 60, 6, 3, 5)]);
+        Assert.Equal(ReportCsv.Header + "\n1,320,240,8,0,2,9,12,4,1,0\n2,1500,1200,30,1,7,20,60,6,3,5\n", csv);
     }
 }

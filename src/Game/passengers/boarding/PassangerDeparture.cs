@@ -22,6 +22,8 @@ public partial class PassangerDeparture : Behaviour
     public List<AI> _temAisList2 = new();
     public Transform? VOParent;
     public List<PassangerVO> PassengerVos = new();
+    /// <summary>Shoppers sent aboard from this gate so far: its count leaves them out, the balance report does not.</summary>
+    public int ShoppersBoarded;
 
     protected override void Start()
     {
@@ -91,6 +93,7 @@ public partial class PassangerDeparture : Behaviour
     public void DPassangerReched(AI _AiDPassanger)
     {
         if (!DoorPoints(out Vector3 door, out Vector3 inner)) return;
+        ShoppersBoarded += 1;
         _AiDPassanger.MoveCompliteDutyFreeAI(door, inner, MM);
     }
 
