@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -17,17 +18,27 @@ internal static class Cloner
 
     sealed record FieldPlan(FieldInfo Field, Kind Kind);
 
-    static readonly ConcurrentDictionary<Type, FieldPlan[]> s_plans = new();
+    /// <summary>How a type's fields are copied: the plain values by one compiled copy (reflection would box each),
+    /// the rest field by field.</summary>
+    sealed record TypePlan(Action<object, object>? CopyValues, FieldPlan[] Others);
+
+    static readonly ConcurrentDictionary<Type, TypePlan> s_plans = new();
+    static readonly ConcurrentDictionary<Type, Func<object>> s_makers = new();
     static readonly ConcurrentDictionary<Type, Kind> s_kinds = new();
+    [ThreadStatic] static List<(Component src, Component dst)>? t_pairs;
 
     public static GameObject CloneTree(GameObject original, Dictionary<object, object> map)
     {
         GameObject root = CreateShells(original, null, map);
-        var pairs = new List<(Component src, Component dst)>();
+        // Taken, not shared, while in use: a clone made meanwhile gets a list of its own.
+        List<(Component src, Component dst)> pairs = t_pairs ?? new();
+        t_pairs = null;
         foreach (KeyValuePair<object, object> pair in map)
             if (pair.Key is Component src && pair.Value is Component dst) pairs.Add((src, dst));
         foreach ((Component src, Component dst) in pairs) CopyFields(src, dst, map);
         foreach ((Component src, Component dst) in pairs) dst.OnCloned(src);
+        pairs.Clear();
+        t_pairs = pairs;
         return root;
     }
 
@@ -57,20 +68,21 @@ internal static class Cloner
         return go;
     }
 
-    static object Create(Type t)
+    static object Create(Type t) => s_makers.GetOrAdd(t, BuildMaker)();
+
+    static Func<object> BuildMaker(Type t)
     {
         ConstructorInfo? ctor = t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        return ctor is not null ? ctor.Invoke(null) : RuntimeHelpers.GetUninitializedObject(t);
+        if (ctor is null) return () => RuntimeHelpers.GetUninitializedObject(t);
+        return Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(ctor), typeof(object))).Compile();
     }
 
     static void CopyFields(object src, object dst, Dictionary<object, object> map)
     {
-        foreach (FieldPlan plan in PlanFor(src.GetType()))
-        {
-            if (plan.Kind == Kind.Skip) continue;
-            object? value = plan.Field.GetValue(src);
-            plan.Field.SetValue(dst, CopyValue(value, plan.Kind, map));
-        }
+        TypePlan plan = PlanFor(src.GetType());
+        plan.CopyValues?.Invoke(src, dst);
+        foreach (FieldPlan field in plan.Others)
+            field.Field.SetValue(dst, CopyValue(field.Field.GetValue(src), field.Kind, map));
     }
 
     static object? CopyValue(object? value, Kind kind, Dictionary<object, object> map)
@@ -117,9 +129,9 @@ internal static class Cloner
         }
     }
 
-    static FieldPlan[] PlanFor(Type type) => s_plans.GetOrAdd(type, BuildPlan);
+    static TypePlan PlanFor(Type type) => s_plans.GetOrAdd(type, BuildPlan);
 
-    static FieldPlan[] BuildPlan(Type type)
+    static TypePlan BuildPlan(Type type)
     {
         var plans = new List<FieldPlan>();
         for (Type? t = type; t is not null && t != typeof(object); t = t.BaseType)
@@ -132,7 +144,18 @@ internal static class Cloner
                 plans.Add(new FieldPlan(f, KindOf(f.FieldType)));
             }
         }
-        return plans.ToArray();
+        FieldPlan[] values = plans.Where(p => p.Kind == Kind.Value).ToArray();
+        FieldPlan[] others = plans.Where(p => p.Kind is not (Kind.Value or Kind.Skip)).ToArray();
+        return new TypePlan(values.Length > 0 ? ValueCopier(type, values) : null, others);
+    }
+
+    static Action<object, object> ValueCopier(Type type, FieldPlan[] values)
+    {
+        ParameterExpression src = Expression.Parameter(typeof(object)), dst = Expression.Parameter(typeof(object));
+        ParameterExpression s = Expression.Variable(type), d = Expression.Variable(type);
+        var body = new List<Expression> { Expression.Assign(s, Expression.Convert(src, type)), Expression.Assign(d, Expression.Convert(dst, type)) };
+        foreach (FieldPlan v in values) body.Add(Expression.Assign(Expression.Field(d, v.Field), Expression.Field(s, v.Field)));
+        return Expression.Lambda<Action<object, object>>(Expression.Block([s, d], body), src, dst).Compile();
     }
 
     static Kind KindOf(Type t) => s_kinds.GetOrAdd(t, ComputeKind);

@@ -9,7 +9,7 @@ internal sealed partial class Scene
         GameObject src = original as GameObject ?? ((Component)(EngineObject)original).gameObject;
         if (!EngineObject.IsAlive(parent)) parent = null;
 
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        Dictionary<object, object> map = RentMap();
         GameObject clone = Cloner.CloneTree(src, map);
         clone.name = src.name + "(Clone)";
         Transform ct = clone.transform;
@@ -25,11 +25,29 @@ internal sealed partial class Scene
         }
 
         if (parent is not null) ct.SetParentInternal(parent, position.HasValue || worldSpace);
+        T result = original is GameObject ? (T)(EngineObject)clone : (T)map[original];
+        // Before the clone joins the scene: its Awake may instantiate again and take the map.
+        ReturnMap(map);
         if (parent is null || !parent.gameObject.isTemplate)
         {
             if (clone.isTemplate) clone.JoinScene(this);
         }
+        return result;
+    }
 
-        return original is GameObject ? (T)(EngineObject)clone : (T)map[original];
+    // One map serves clone after clone; taken while in use, so an instantiate from inside gets its own.
+    Dictionary<object, object>? _spareMap;
+
+    Dictionary<object, object> RentMap()
+    {
+        Dictionary<object, object>? map = _spareMap;
+        _spareMap = null;
+        return map ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+    }
+
+    void ReturnMap(Dictionary<object, object> map)
+    {
+        map.Clear();
+        _spareMap = map;
     }
 }

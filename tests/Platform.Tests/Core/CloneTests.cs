@@ -58,6 +58,57 @@ public sealed class CloneTests : IDisposable
         Assert.Equal(0, h.awakeCount);
     }
 
+    public enum Mood { Calm, Busy }
+
+    class Counter : Behaviour
+    {
+        int _ticks;
+        public int Ticks { get => _ticks; set => _ticks = value; }
+    }
+
+    sealed class Spawner : Counter
+    {
+        public float speed;
+        public Vector3 offset;
+        public string label = "";
+        public Mood mood;
+        public readonly List<int> seen = new();
+        public GameObject? template;
+        public Holder? spawned;
+        public Transform? own;
+        protected override void Awake()
+        {
+            if (template != null) spawned = EngineObject.Instantiate(template).GetComponent<Holder>();
+        }
+    }
+
+    [Fact]
+    public void Plain_values_are_copied_fresh_state_stays_fresh_and_an_Awake_may_instantiate_again()
+    {
+        GameObject inner = GameObject.CreateTemplate("Inner");
+        var innerChild = new GameObject("Dot", inner.transform);
+        inner.AddComponent<Holder>().inside = innerChild.transform;
+        GameObject outer = GameObject.CreateTemplate("Outer");
+        var outerChild = new GameObject("Arm", outer.transform);
+        Spawner s = outer.AddComponent<Spawner>();
+        (s.speed, s.offset, s.label, s.mood, s.Ticks, s.template, s.own) = (2.5f, new Vector3(1, 2, 3), "gate", Mood.Busy, 7, inner, outerChild.transform);
+        s.seen.Add(4);
+
+        Spawner clone = EngineObject.Instantiate(s);
+
+        Assert.Equal((2.5f, new Vector3(1, 2, 3), "gate", Mood.Busy, 7), (clone.speed, clone.offset, clone.label, clone.mood, clone.Ticks));
+        Assert.NotSame(s.seen, clone.seen);
+        Assert.Empty(clone.seen);
+        Assert.Same(clone.transform.Find("Arm"), clone.own);
+        Holder spawned = Assert.IsType<Holder>(clone.spawned);
+        Assert.Same(spawned.transform.Find("Dot"), spawned.inside);
+        Assert.NotSame(innerChild.transform, spawned.inside);
+        // The map a clone was made with is free again for the next one.
+        Spawner second = EngineObject.Instantiate(s);
+        Assert.NotSame(spawned, second.spawned);
+        Assert.Same(second.transform.Find("Arm"), second.own);
+    }
+
     [Fact]
     public void A_destroyed_object_counts_as_none_after_the_frame()
     {
