@@ -73,6 +73,8 @@ public sealed class CloneTests : IDisposable
         public string label = "";
         public Mood mood;
         public readonly List<int> seen = new();
+        public List<int> counts = new();
+        public Vector3[] path = [];
         public GameObject? template;
         public Holder? spawned;
         public Transform? own;
@@ -93,11 +95,16 @@ public sealed class CloneTests : IDisposable
         Spawner s = outer.AddComponent<Spawner>();
         (s.speed, s.offset, s.label, s.mood, s.Ticks, s.template, s.own) = (2.5f, new Vector3(1, 2, 3), "gate", Mood.Busy, 7, inner, outerChild.transform);
         s.seen.Add(4);
+        (s.counts, s.path) = ([3, 1, 2], [Vector3.one, Vector3.zero]);
 
         Spawner clone = EngineObject.Instantiate(s);
 
         Assert.Equal((2.5f, new Vector3(1, 2, 3), "gate", Mood.Busy, 7), (clone.speed, clone.offset, clone.label, clone.mood, clone.Ticks));
         Assert.NotSame(s.seen, clone.seen);
+        Assert.Equal([3, 1, 2], clone.counts);
+        Assert.Equal([Vector3.one, Vector3.zero], clone.path);
+        Assert.NotSame(s.counts, clone.counts);
+        Assert.NotSame(s.path, clone.path);
         Assert.Empty(clone.seen);
         Assert.Same(clone.transform.Find("Arm"), clone.own);
         Holder spawned = Assert.IsType<Holder>(clone.spawned);
