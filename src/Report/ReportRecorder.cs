@@ -21,12 +21,12 @@ public sealed class ReportRecorder : EngineSystem
     bool[] _paid = [];
     int[] _price = [];
     PassangerDeparture[] _gates = [];
-    int[] _gateSeen = [], _shopSeen = [];
+    int[] _gateSeen = [];
 
     DataManager? _data;
     PlayerController? _player;
     StarController? _stars;
-    int _coinsBefore, _income, _unspent, _boarded, _shoppers, _level;
+    int _coinsBefore, _income, _unspent, _boarded, _shoppersBefore, _level;
     int _nextMinute = 1, _nextSecond = 1;
 
     public IReadOnlyList<ReportRow> Rows => _rows;
@@ -73,7 +73,7 @@ public sealed class ReportRecorder : EngineSystem
         _gates = EngineObject.FindObjectsOfType<PassangerDeparture>(true);
         Array.Sort(_gates, (a, b) => string.CompareOrdinal(a.name, b.name));
         _gateSeen = Array.ConvertAll(_gates, g => g.CurrentCount);
-        _shopSeen = Array.ConvertAll(_gates, g => g.ShoppersBoarded);
+        _shoppersBefore = ShoppersAboard();
         StaffRoster.ReadStaff(_data.data, _staff);
         StaffRoster.ReadUpgrades(_data.data, _upgrades);
         _coinsBefore = _player.coin;
@@ -81,8 +81,7 @@ public sealed class ReportRecorder : EngineSystem
         return true;
     }
 
-    // A gate's count starts again with each plane: what it rose by since the last frame went aboard. Shoppers
-    // board uncounted there; the gate keeps their own tally.
+    // A gate's count starts again with each plane: what it rose by since the last frame went aboard.
     void WatchGates()
     {
         for (int i = 0; i < _gates.Length; i++)
@@ -90,11 +89,15 @@ public sealed class ReportRecorder : EngineSystem
             int now = _gates[i].CurrentCount;
             if (now > _gateSeen[i]) _boarded += now - _gateSeen[i];
             _gateSeen[i] = now;
-            int shoppers = _gates[i].ShoppersBoarded - _shopSeen[i];
-            _boarded += shoppers;
-            _shoppers += shoppers;
-            _shopSeen[i] += shoppers;
         }
+    }
+
+    // Shoppers board uncounted by the gates, which keep a tally of them that only grows.
+    int ShoppersAboard()
+    {
+        int n = 0;
+        foreach (PassangerDeparture gate in _gates) n += gate.ShoppersBoarded;
+        return n;
     }
 
     void WatchRecord(double now)
@@ -150,8 +153,9 @@ public sealed class ReportRecorder : EngineSystem
     {
         AutoPilotFigures f = AutoPilotReport.Read(Engine);
         int waiting = EngineObject.FindObjectsOfType<AI>().Length;
-        _rows.Add(new ReportRow(minute, f.Coins, _income, f.Stars, f.StarLevel, f.Takeoffs, waiting, _boarded,
-            Count(_paid), StaffRoster.Sum(_staff), _shoppers));
+        int shoppers = ShoppersAboard() - _shoppersBefore;
+        _rows.Add(new ReportRow(minute, f.Coins, _income, f.Stars, f.StarLevel, f.Takeoffs, waiting, _boarded + shoppers,
+            Count(_paid), StaffRoster.Sum(_staff), shoppers));
         _income = 0;
     }
 

@@ -76,7 +76,6 @@ public class TaxiController : Behaviour
     {
         TaxiDrive drive = _drives.Count > 0 ? _drives.Pop() : new TaxiDrive(this);
         drive.Stop = number;
-        drive.More = 0;
         return drive;
     }
 
